@@ -21,6 +21,8 @@ public static partial class GameLoop
         RunPosted();
         UpdateComponents();
         ResumeRoutines();
+        Tween.StepAll(seconds);
+        Keyboard.EndFrame();
         Prefs.Save();
     }
 
@@ -36,6 +38,9 @@ public static partial class GameLoop
         starting.Clear();
         updating.Clear();
         routines.Clear();
+        Tween.Forget();
+        Pointer.Reset();
+        Keyboard.Reset();
         ForgetBackgroundWork();
         (Clock.Time, Clock.Frame, Device.QuitRequested) = (0, 0, false);
     }

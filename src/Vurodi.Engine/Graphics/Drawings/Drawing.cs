@@ -25,6 +25,9 @@ public sealed class Drawing
     /// <summary>The top-level groups that have an id, in drawing order.</summary>
     public IReadOnlyList<Joint> Joints => field ??= [.. root.Elements().Where(IsJoint).Select(ReadJoint)];
 
+    /// <summary>For a frame, the width and height of the border that does not stretch.</summary>
+    public Vector2 Slice => Markup.Numbers(root, "data-slice") is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
+
     public static Drawing Load(Recipe recipe) => new(new Composer(recipe).Compose());
 
     /// <summary>An attribute of the root element, such as "data-gait".</summary>

@@ -1,0 +1,38 @@
+namespace Vurodi.Engine.Widgets;
+
+/// <summary>A node with a box around its position, which may draw and take clicks. It shows only under a <see cref="Panel"/>.</summary>
+public class Widget(string name = "") : Node(name)
+{
+    public Vector2 Size { get; set; }
+
+    public float Width => Size.X;
+
+    public float Height => Size.Y;
+
+    /// <summary>The colour of a text or a shape; the tint of a picture.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer stops at this box instead of reaching what lies beneath.</summary>
+    public bool TakesClicks { get; set; }
+
+    /// <summary>When false, clicks on this widget and on all below it are swallowed.</summary>
+    public bool Responds { get; set; } = true;
+
+    /// <summary>Whether children are cut off at the box.</summary>
+    public bool Clips { get; set; }
+
+    public ButtonState Look { get; set; }
+
+    public bool Contains(Vector2 local) => MathF.Abs(local.X) <= Width / 2 && MathF.Abs(local.Y) <= Height / 2;
+
+    protected internal virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>False for a child that is out of view and so need not be drawn or searched.</summary>
+    protected internal virtual bool Shows(Node child) => true;
+
+    protected internal virtual void OnClick()
+    {
+    }
+}
