@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using SkiaSharp;
+
+namespace Vurodi.Game.Tests;
+
+public sealed class IconArtTests
+{
+    private const int Side = 48;
+
+    private static readonly string[] JewelColors = ["red", "yellow", "green", "blue", "purple", "black", "white"];
+    private static readonly string[] Grades = ["normal", "silver", "gold", "platinum", "noblestar", "king"];
+    private static readonly int[] Options = [5, 6, 7, 8, 9, 10, 11, 12, 16, 17, 18, 21, 35, 36, 40, 41, 42, 43];
+
+    private static readonly Dictionary<string, string[]> Families = new()
+    {
+        ["menu"] = [.. Atlas.Drawings("menu").Select(recipe => Path.GetFileName(recipe.Drawing))],
+        ["loot"] = [.. Numbered("loot_{0:00}", 0, 41), "fortune_blank", "fortune_cover", "trans_str"],
+        ["jewels"] = [.. JewelColors.SelectMany(color => Numbered(color + "_{0:00}", 1, 5)), .. Numbered("jewel_class_{0}", 0, 5)],
+        ["skills"] = [.. Numbered("{0}_Skill_", 1, 3).SelectMany(prefix => Numbered(prefix + "{0}", 1, 9)), "rect_padlock"],
+        ["skill timers"] = [.. Numbered("skill_{0:00}", 1, 9)],
+        ["masteries"] = [.. Numbered("mas_atk_{0}", 1, 9), .. Numbered("mas_def_{0}", 1, 7)],
+        ["quests"] = [.. Numbered("q{0}", 1, 20), "quest_chest_normal", "quest_chest_ready", "quest_chest_open"],
+        ["statuses"] = ["status_burning", "status_frozen", "status_poisoned", "status_hypnotized", "status_stun"],
+        ["owners"] = ["my_mage", "my_dusk", "my_hunter"],
+        ["ribbons"] = ["ribbon_edge", "ribbon_edge_blue", "ribbon_edge_purple", .. Numbered("m-ribbons{0}", 5, 7)],
+        ["membership"] = [.. Grades.SelectMany(grade => new[] { $"pframe_{grade}", $"pframe_{grade}_small" })],
+        ["leaderboards"] = [.. Numbered("rank{0}_crown", 1, 3), "CN", "DE", "FR", "GB", "IT", "JP", "KR", "NL", "RU", "US"],
+        ["options"] = [.. Options.Select(option => $"_opt_{option:00}")],
+    };
+
+    public static TheoryData<string> FamilyNames => [.. Families.Keys];
+
+    [Theory]
+    [MemberData(nameof(FamilyNames))]
+    public void Every_icon_of_a_family_has_a_picture_of_its_own(string family)
+    {
+        var icons = Families[family].Select(name => (Name: name, Pixels: PixelsOf(name))).ToList();
+        var twins = icons.GroupBy(icon => Convert.ToHexString(SHA256.HashData(icon.Pixels)), icon => icon.Name)
+            .Where(names => names.Count() > 1);
+
+        Assert.NotEmpty(icons);
+        Assert.Empty(icons.Where(icon => Coverage(icon.Pixels) < 0.1).Select(icon => icon.Name));
+        Assert.Empty(twins);
+    }
+
+    [Theory]
+    [InlineData("transparent")]
+    [InlineData("nothing")]
+    [InlineData("none")]
+    public void The_blank_names_are_known_and_show_nothing(string name) => Assert.Equal(0, Coverage(PixelsOf(name)));
+
+    private static IEnumerable<string> Numbered(string format, int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(number => string.Format(format, number));
+
+    private static double Coverage(byte[] pixels) => pixels.Chunk(4).Average(rgba => rgba[3] / 255.0);
+
+    private static byte[] PixelsOf(string name)
+    {
+        var recipe = Atlas.Find(name) ?? throw new KeyNotFoundException($"No sprite is named '{name}'");
+        using var image = Drawing.Load(recipe).Rasterise(Side, Side);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+}
