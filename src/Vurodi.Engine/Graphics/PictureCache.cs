@@ -7,7 +7,7 @@ namespace Vurodi.Engine.Graphics;
 /// <param name="Image">The pixels.</param>
 /// <param name="Bounds">The part of the drawing that they show, in its own coordinates.</param>
 /// <param name="Center">For a frame, the pixels that stretch; the border around them keeps its size.</param>
-public sealed record Raster(SKImage Image, SKRect Bounds, SKRectI? Center = null);
+public record Raster(SKImage Image, SKRect Bounds, SKRectI? Center = null);
 
 /// <summary>A place in the cache. Its raster is null until it has been made, and again once it has been dropped.</summary>
 public sealed class Picture

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Vurodi.Engine.Graphics;
+
+/// <summary>Tints a figure without losing it: multiplied by black it would be a hole, and by red a green monster would be too.</summary>
+internal static class Dye
+{
+    /// <summary>The share of its own colours that the strongest dye takes from a figure.</summary>
+    private const float Strongest = 0.8f;
+
+    private static readonly Vector3 Luma = new(0.35f, 0.5f, 0.15f);
+    private static readonly Vector3 Darkest = new(0.36f, 0.3f, 0.44f);
+    private static readonly Vector3 Brightest = new(1.6f);
+
+    /// <summary>The filter for a tint and a flash towards white; null where it would change nothing.</summary>
+    public static SKColorFilter? Filter(Color tint, float flash)
+    {
+        var strength = Strongest * (1 - MathF.Min(tint.R, MathF.Min(tint.G, tint.B)));
+        if (strength <= 0 && flash <= 0) return null;
+
+        var shade = Vector3.Lerp(Darkest, Brightest, new Vector3(tint.R, tint.G, tint.B)) * strength * (1 - flash);
+        var (r, g, b, own) = (Luma * shade.X, Luma * shade.Y, Luma * shade.Z, (1 - strength) * (1 - flash));
+        return SKColorFilter.CreateColorMatrix(
+        [
+            r.X + own, r.Y, r.Z, 0, flash,
+            g.X, g.Y + own, g.Z, 0, flash,
+            b.X, b.Y, b.Z + own, 0, flash,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}
