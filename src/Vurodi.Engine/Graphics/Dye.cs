@@ -9,7 +9,7 @@ internal static class Dye
     private const float Strongest = 0.8f;
 
     private static readonly Vector3 Luma = new(0.35f, 0.5f, 0.15f);
-    private static readonly Vector3 Darkest = new(0.36f, 0.3f, 0.44f);
+    private static readonly Vector3 Darkest = new(0.44f, 0.38f, 0.7f);
     private static readonly Vector3 Brightest = new(1.6f);
 
     /// <summary>The filter for a tint and a flash towards white; null where it would change nothing.</summary>

@@ -16,7 +16,7 @@ internal sealed class FigureSheets : IArtFamily
         foreach (var (i, hero) in Heroes.Index())
             yield return new($"motions-{hero}", Poses(HeroArt.Figures[i], HeroArt.Controllers[i]), 300, 2 * PosesPerClip, Aspect: 1.3f);
 
-        Recipe[] bodies = [new("monsters/goblin"), new("monsters/wolf"), new("monsters/slime"), new("monsters/dragon")];
+        var bodies = MonsterArt.Bosses.Concat(MonsterArt.Rivals).DistinctBy(monster => monster.Drawing).ToList();
         yield return new("motions-monsters", bodies.SelectMany(body => Poses(body, MonsterMotions.Controller)), 220, 3 * PosesPerClip, Aspect: 1.3f);
         yield return new("motions-tints", bodies.SelectMany(Tints), 300, 6, Aspect: 1.3f);
     }
