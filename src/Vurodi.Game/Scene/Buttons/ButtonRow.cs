@@ -31,7 +31,7 @@ public sealed class ButtonRow
 
     public ButtonRow Closes(Action<ScenePlayUI> close) => Sound(SFX_TAG.WINDOW_CLOSE).Do(close);
 
-    public ButtonRow LevelGate(int level) => Require(ui => ui.State.HeroLevel >= level
+    public ButtonRow LevelGate(int level) => Require(ui => ui.kvoCommon.HeroLevel >= level
         || ui.Refuse(VOICE_TAG.IMPOSSIBLE, $"[레벨 부족] 영웅 Lv.{level} 이상", $"Hero Lv.{level} Required"));
 
     public ButtonRow NotInStorage() =>

@@ -35,10 +35,10 @@ public static partial class Kit
     public static Button CloseButton(string name) => Clickable(name).Sized(104).With(Icon("close", 100));
 
     /// <summary>A round button of the main screen with its caption on a plate.</summary>
-    public static Button MenuButton(string name, string icon, Label caption, float captionWidth = 156) =>
+    public static Button MenuButton(string name, Sprite icon, Label caption, float captionWidth = 156) =>
         Clickable(name).Sized(164, 180).With(
             Icon("medallion", 160).At(0, 6),
-            Icon(icon, 100).At(0, 10),
+            icon.Sized(100).At(0, 10),
             Plate(caption.Styled(Styles.Small), captionWidth).At(0, -64));
 
     /// <summary>A tick box, or a radio button, with its caption to the right.</summary>

@@ -9,6 +9,12 @@ public static partial class Kit
     /// <summary>A label for a text that changes; give it a size where it is placed.</summary>
     public static Label Text(TextStyle style, string text = "") => new(style, text);
 
+    public static Label[] Texts(int count, TextStyle style) => Many(count, () => Text(style));
+
+    public static T[] Many<T>(int count, Func<T> make) => Many(count, _ => make());
+
+    public static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
+
     /// <summary>A fixed caption, written here in English and bound to its place in the Korean table.</summary>
     public static Label Caption(string english, CaptionSet set, int index, TextStyle? style = null) =>
         set.Bind(index, Text(style ?? Styles.Body, english));

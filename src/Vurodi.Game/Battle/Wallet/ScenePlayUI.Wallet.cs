@@ -1,0 +1,73 @@
+namespace Vurodi.Game;
+
+// The only place where gold and diamonds change.
+public sealed partial class ScenePlayUI
+{
+    private const int CountUpSteps = 20;
+    private const float CountUpStepSeconds = 0.04f;
+
+    private readonly Label lblGold = Text(Styles.Value with { Color = Palette.Gold });
+    private readonly Label lblDiamond = Text(Styles.Value with { Color = Palette.Diamond });
+    private readonly Label lblDiamondLock = Text(Styles.Value with { Color = Palette.BoundDiamond });
+    private readonly Sprite sprDiamondLock = new("icon_bound_diamond");
+
+    public void AddGold(long amount, bool isAnim)
+    {
+        if (amount > 0 && isAnim)
+        {
+            AddTextItem(TEXTITEM.GOLD, amount);
+            StartRoutine(earnedGold(amount));
+            return;
+        }
+
+        kvoCommon.GOLD += amount;
+        lblGold.Text = $"{kvoCommon.GOLD:N0}";
+    }
+
+    /// <summary>Counts the label up and then adds the gold, unless a save has added it by then.</summary>
+    public IEnumerable<Wait> earnedGold(long amount)
+    {
+        var gain = pending.Add(() => AddGold(amount, isAnim: false));
+        var began = Clock.Time;
+        for (var step = 1; step <= CountUpSteps && !gain.IsSettled; step++)
+        {
+            lblGold.Text = $"{kvoCommon.GOLD + (long)((double)amount * step / CountUpSteps):N0}";
+            yield return Wait.UntilTime(began + step * CountUpStepSeconds);
+        }
+        gain.Settle();
+    }
+
+    public void AddDiamond(int amount) => ChangeDiamonds(amount, bound: 0);
+
+    public void AddDiamondLock(int amount) => ChangeDiamonds(plain: 0, amount);
+
+    public bool IsDiaEnought(int amount) => (long)kvoCommon.DIA + kvoCommon.DIA_LOCK >= amount;
+
+    /// <summary>Spends bound diamonds first, or plain ones only; or refuses, and returns false.</summary>
+    public bool SpendDiamond(int amount, bool isUnlockOnly)
+    {
+        if (isUnlockOnly ? kvoCommon.DIA < amount : !IsDiaEnought(amount)) return RefuseForDiamonds();
+
+        Play(SFX_TAG.GOLD_SPEND);
+        var bound = isUnlockOnly ? 0 : Math.Min(amount, kvoCommon.DIA_LOCK);
+        ChangeDiamonds(bound - amount, -bound);
+        return true;
+    }
+
+    private bool RefuseForDiamonds() => Refuse(VOICE_TAG.NEGATIVE, NOT_ENOUGH_DIA_KOR, NOT_ENOUGH_DIA_ENG);
+
+    private void ChangeDiamonds(int plain, int bound)
+    {
+        if (plain + bound != 0) AddTextItem(TEXTITEM.DIA, plain + bound);
+        kvoCommon.DIA += plain;
+        kvoCommon.DIA_LOCK += bound;
+        lblDiamond.Text = $"{kvoCommon.DIA:N0}";
+        lblDiamondLock.Text = $"{kvoCommon.DIA_LOCK:N0}";
+    }
+
+    private void ShowWallet()
+    {
+        AddGold(0, isAnim: true);
+        ChangeDiamonds(0, 0);
+    }
+}
