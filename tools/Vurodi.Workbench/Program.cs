@@ -11,6 +11,7 @@ GameArt.Install();
 
 RootCommand tools = new("Tools for working on Vurodi.")
 {
+    GalleryCommand.Create(),
     SheetCommands.Draw(),
     SheetCommands.Sheets(),
 };

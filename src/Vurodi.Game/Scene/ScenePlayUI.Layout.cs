@@ -7,7 +7,7 @@ public sealed partial class ScenePlayUI
     {
         var ui = new ScenePlayUI();
         scene.Add(new Node("3.Managers")).Add(new Node("Common Managers")).With(
-            new Node("0. KvoCommon").Carrying(ui.kvoCommon),
+            new Node(KvoCommon.ObjectName).Carrying(ui.kvoCommon),
             Carrier(new CSVLoader()),
             Carrier(new ScenePlayManager(ui.kvoCommon)),
             Carrier(ui.sceneStageBGM),
@@ -28,6 +28,7 @@ public sealed partial class ScenePlayUI
         BuildDialogs();
         BuildGuide();
         BuildBattle();
+        BuildEffects();
         BuildArrival();
         BuildPostbox();
         BuildInventory();

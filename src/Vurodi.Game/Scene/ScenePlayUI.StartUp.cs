@@ -91,7 +91,7 @@ public sealed partial class ScenePlayUI
         if (!HasChosenHero || kvoCommon.QUICK_GUIDE != 0) return;
 
         // A mail keeps the language it was written in, so the gifts are known by their contents.
-        var waiting = kvoCommon.lstPostboxData.Select(mail => (mail.itemType, mail.itemAmount));
+        var waiting = kvoCommon.lstPostboxData.Select(mail => (mail.ItemType, mail.ItemAmount));
         if (!StarterGifts.Except(waiting).Any()) return;
 
         foreach (var (lootId, amount) in StarterGifts) AddPostboxItemOffline(lootId, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));

@@ -1,0 +1,15 @@
+namespace Vurodi.Rig;
+
+internal sealed class ShellScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("loading", _ => { }, _ => KvSceneManager.Instance.ReloadScenePlay()),
+        new("exit", _ => { }, game => game.PressBack()),
+        new("restore", _ => { }, game => game.UI.TogglePanelRecovery(true)),
+        new("update", _ => { }, game => game.UI.TogglePanelForceUpdate(true)),
+        new("review", _ => { }, game => game.UI.TogglePanelAskReview(true)),
+        new("cover", _ => { }, game => game.UI.TogglePanelLoading(true)),
+        new("guide", state => state.QUICK_GUIDE = 0),
+    ];
+}
