@@ -18,13 +18,15 @@ internal static class Dye
         var strength = Strongest * (1 - MathF.Min(tint.R, MathF.Min(tint.G, tint.B)));
         if (strength <= 0 && flash <= 0) return null;
 
-        var shade = Vector3.Lerp(Darkest, Brightest, new Vector3(tint.R, tint.G, tint.B)) * strength * (1 - flash);
-        var (r, g, b, own) = (Luma * shade.X, Luma * shade.Y, Luma * shade.Z, (1 - strength) * (1 - flash));
+        // A flash brightens as much as it whitens, which keeps the ink and so the face.
+        var (gain, lift) = (1 + flash, flash / 2);
+        var shade = Vector3.Lerp(Darkest, Brightest, new Vector3(tint.R, tint.G, tint.B)) * strength * gain;
+        var (r, g, b, own) = (Luma * shade.X, Luma * shade.Y, Luma * shade.Z, (1 - strength) * gain);
         return SKColorFilter.CreateColorMatrix(
         [
-            r.X + own, r.Y, r.Z, 0, flash,
-            g.X, g.Y + own, g.Z, 0, flash,
-            b.X, b.Y, b.Z + own, 0, flash,
+            r.X + own, r.Y, r.Z, 0, lift,
+            g.X, g.Y + own, g.Z, 0, lift,
+            b.X, b.Y, b.Z + own, 0, lift,
             0, 0, 0, 1, 0,
         ]);
     }
