@@ -3,7 +3,5 @@ namespace Vurodi.Game;
 /// <summary>Tells the engine of the sprite names that are not files.</summary>
 public static class GameArt
 {
-    public static void Install()
-    {
-    }
+    public static void Install() => Atlas.AddSource(GearArt.Find);
 }
