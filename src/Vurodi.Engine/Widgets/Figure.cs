@@ -2,11 +2,11 @@ namespace Vurodi.Engine.Widgets;
 
 /// <summary>
 /// A jointed drawing that idles and acts, tinted by the widget's colour. Its position is the ground between its feet.
-/// The drawing's square takes the shorter side of the widget's size, times the recipe's <c>size=</c>.
+/// It is as large as its recipe's <c>size=</c> and <see cref="Zoom"/> say, whatever the widget's box.
 /// </summary>
-public class Figure : Widget
+public class Figure(string name = "") : Widget(name)
 {
-    /// <summary>The side of the square in which figures are drawn, and a new figure's size.</summary>
+    /// <summary>The side of the square in which figures are drawn, in UI units.</summary>
     public const float Side = 480;
 
     private readonly Animator animator = new();
@@ -15,7 +15,8 @@ public class Figure : Widget
     private float pictureScale;
     private float stature = 1;
 
-    public Figure(string name = "") : base(name) => Size = new Vector2(Side);
+    /// <summary>A lasting magnification, for which the figure is rasterised anew; a passing one is the node's scale.</summary>
+    public float Zoom { get; set; } = 1;
 
     /// <summary>What is shown; null shows nothing. A new recipe starts at rest.</summary>
     public Recipe? Recipe
@@ -42,7 +43,7 @@ public class Figure : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        var scale = MathF.Min(Width, Height) / Side * stature;
+        var scale = Zoom * stature;
         if (Recipe is null || CurrentPuppet(Recipe, scale * painter.PixelsPerUnit) is not { } shown) return;
 
         painter.Canvas.Save();

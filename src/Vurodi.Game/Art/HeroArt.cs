@@ -18,8 +18,11 @@ public static class HeroArt
         "left-upper-leg", "right-upper-leg", "left-lower-leg", "right-lower-leg",
     ];
 
+    /// <summary>The sprite names of the heroes standing still, by hero index.</summary>
+    public static string[] Sprites { get; } = ["hero_mage", "hero_dusk", "hero_hunter"];
+
     /// <summary>The figures, by hero index.</summary>
-    public static Recipe[] Figures { get; } = [new("heroes/hero_mage"), new("heroes/hero_dusk"), new("heroes/hero_hunter")];
+    public static Recipe[] Figures { get; } = [.. Sprites.Select(name => new Recipe($"heroes/{name}"))];
 
     /// <summary>Idling, "DoAttack", "DoHit" and "DoSkillA" to "DoSkillE", by hero index.</summary>
     public static AnimationController[] Controllers { get; } = [Motions("mage"), Motions("dusk"), Motions("hunter")];
