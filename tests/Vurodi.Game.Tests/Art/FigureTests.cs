@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Vurodi.Engine.Tests;
+namespace Vurodi.Game.Tests;
 
 public sealed class FigureTests : IDisposable
 {
