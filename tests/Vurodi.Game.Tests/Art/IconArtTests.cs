@@ -1,12 +1,7 @@
-using System.Security.Cryptography;
-using SkiaSharp;
-
 namespace Vurodi.Game.Tests;
 
 public sealed class IconArtTests
 {
-    private const int Side = 48;
-
     private static readonly string[] JewelColors = ["red", "yellow", "green", "blue", "purple", "black", "white"];
     private static readonly string[] Grades = ["normal", "silver", "gold", "platinum", "noblestar", "king"];
     private static readonly int[] Options = [5, 6, 7, 8, 9, 10, 11, 12, 16, 17, 18, 21, 35, 36, 40, 41, 42, 43];
@@ -32,33 +27,14 @@ public sealed class IconArtTests
 
     [Theory]
     [MemberData(nameof(FamilyNames))]
-    public void Every_icon_of_a_family_has_a_picture_of_its_own(string family)
-    {
-        var icons = Families[family].Select(name => (Name: name, Pixels: PixelsOf(name))).ToList();
-        var twins = icons.GroupBy(icon => Convert.ToHexString(SHA256.HashData(icon.Pixels)), icon => icon.Name)
-            .Where(names => names.Count() > 1);
-
-        Assert.NotEmpty(icons);
-        Assert.Empty(icons.Where(icon => Coverage(icon.Pixels) < 0.1).Select(icon => icon.Name));
-        Assert.Empty(twins);
-    }
+    public void Every_icon_of_a_family_has_a_picture_of_its_own(string family) => SpriteAssert.AllDiffer(Families[family]);
 
     [Theory]
     [InlineData("transparent")]
     [InlineData("nothing")]
     [InlineData("none")]
-    public void The_blank_names_are_known_and_show_nothing(string name) => Assert.Equal(0, Coverage(PixelsOf(name)));
+    public void The_blank_names_are_known_and_show_nothing(string name) => SpriteAssert.Blank(name);
 
     private static IEnumerable<string> Numbered(string format, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => string.Format(format, number));
-
-    private static double Coverage(byte[] pixels) => pixels.Chunk(4).Average(rgba => rgba[3] / 255.0);
-
-    private static byte[] PixelsOf(string name)
-    {
-        var recipe = Atlas.Find(name) ?? throw new KeyNotFoundException($"No sprite is named '{name}'");
-        using var image = Drawing.Load(recipe).Rasterise(Side, Side);
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Bytes;
-    }
 }

@@ -1,0 +1,45 @@
+namespace Vurodi.Game.Tests;
+
+public sealed class GearTableTests
+{
+    private const int LongestName = 26;
+    private const int SetDesignsPerHero = 3;
+
+    private static readonly string[][] English = [.. CSVLoader.Read("CSV/gears_eng_v2")];
+    private static readonly string[][] Korean = [.. CSVLoader.Read("CSV/gears_kor_v2")];
+
+    [Fact]
+    public void Both_languages_list_every_design_and_differ_only_in_its_name()
+    {
+        Assert.Equal(GearDesigns.Codes.Select(code => code.ToString()), English.Select(fields => fields[0]));
+        Assert.Equal(English.Select(WithoutName), Korean.Select(WithoutName));
+        Assert.All(Korean, fields => Assert.Matches("^[가-힣 ]+$", fields[1]));
+
+        static string WithoutName(string[] fields) => string.Join(',', [fields[0], .. fields[2..]]);
+    }
+
+    [Fact]
+    public void Names_are_short_and_never_repeat()
+    {
+        var names = English.Concat(Korean).Select(fields => fields[1]).ToList();
+
+        Assert.Distinct(names);
+        Assert.DoesNotContain(names, name => name.Length > LongestName);
+    }
+
+    [Fact]
+    public void Owners_sets_and_seals_follow_from_the_code()
+    {
+        Assert.All(English, fields =>
+        {
+            var code = EquipCode.Parse(fields[0]);
+            var seal = code.Class >= GearClass.Ancient && fields[5] == "1" ? 1 : 0;
+            Assert.Equal([GearDesigns.OwnerOf(code), IsSetPiece(code) ? 1 : 0, seal, 0], fields[3..].Select(int.Parse));
+        });
+        Assert.Contains(English, fields => fields[5] == "1");
+    }
+
+    private static bool IsSetPiece(EquipCode code) =>
+        code is { Class: GearClass.Ancient, Part: <= GearPart.Boots }
+        && code.Icon % GearDesigns.DesignsPerHero(code) >= GearDesigns.DesignsPerHero(code) - SetDesignsPerHero;
+}
