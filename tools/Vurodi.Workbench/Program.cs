@@ -14,5 +14,6 @@ RootCommand tools = new("Tools for working on Vurodi.")
     GalleryCommand.Create(),
     SheetCommands.Draw(),
     SheetCommands.Sheets(),
+    TablesCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Vurodi.Game;
+
+/// <summary>One item of the list that an operator leaves for a player, such as "GOLD_5000!DIA_30!PET_XP_2".</summary>
+public readonly record struct ServerGift(int ItemType, int Amount)
+{
+    /// <summary>A shorter text holds no gift.</summary>
+    public const int ShortestList = 5;
+
+    public const char Separator = '!';
+
+    private const int HighestLevel = 1133;
+
+    private static readonly Dictionary<string, int> Keys = new()
+    {
+        ["ENHANCE"] = LootId.EnhanceGem,
+        ["SMELT"] = LootId.SmeltGem,
+        ["MAGIC"] = LootId.MagicGem,
+        ["BLESS"] = LootId.BlessGem,
+        ["UNSEAL"] = LootId.UnsealScroll,
+        ["SKILL"] = LootId.SkillStone,
+        ["MASTERY"] = LootId.MasteryGem,
+        ["STEELBOX"] = LootId.SteelChest,
+        ["GOLDBOX"] = LootId.GoldenChest,
+        ["DEVILBOX"] = LootId.UltimateChest,
+        ["KEY"] = LootId.MasterKey,
+        ["ARTIFACT"] = LootId.ArtifactPiece,
+        ["SPIRIT"] = LootId.SpiritOfRelic,
+        ["SKULL"] = LootId.Skull,
+        ["LEAF"] = LootId.Leaf,
+        ["HEROGEM"] = LootId.HeroGem,
+        ["ANTIDEST"] = LootId.AntiDestruction,
+        ["POTION"] = LootId.LuckyPotion,
+        ["RELIC"] = LootId.RelicPiece,
+        ["METAL"] = LootId.Metal,
+        ["TOME"] = LootId.TomePiece,
+        ["GEM1"] = LootId.GemPack,
+        ["GEM2"] = LootId.PremierGemPack,
+        ["PET1"] = LootId.ShirePet,
+        ["PET2"] = LootId.LionPet,
+        ["PET3"] = LootId.FortuneCard,
+        ["PET_XP"] = LootId.EnhanceChest,
+        ["VIRTUE"] = LootId.BagOfVirtue,
+        ["PASSION"] = LootId.BagOfPassion,
+        ["BOUQUET"] = LootId.Bouquet,
+        ["LEVEL"] = LootId.HeroLevel,
+        ["GOLD"] = LootId.Gold,
+        ["DIA"] = LootId.BoundDiamond,
+        ["QUICK"] = LootId.QuickTicket,
+        ["BOSSRUSH"] = LootId.BossRushTicket,
+        ["REALDIA"] = LootId.Diamond,
+    };
+
+    /// <summary>The gifts of a list. An item with an unknown key or an impossible amount is skipped.</summary>
+    public static IEnumerable<ServerGift> Parse(string content) =>
+        content.Length < ShortestList ? [] : content.Split(Separator).Select(ParseItem).OfType<ServerGift>();
+
+    private static ServerGift? ParseItem(string item)
+    {
+        var split = item.LastIndexOf('_');
+        if (split < 0 || !Keys.TryGetValue(item[..split], out var itemType)) return null;
+
+        var most = itemType == LootId.HeroLevel ? HighestLevel : int.MaxValue;
+        return int.TryParse(item[(split + 1)..], NumberStyles.Integer, null, out var amount) && amount >= 1 && amount <= most
+            ? new ServerGift(itemType, amount)
+            : null;
+    }
+}

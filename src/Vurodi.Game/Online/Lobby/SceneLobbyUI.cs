@@ -1,0 +1,38 @@
+namespace Vurodi.Game;
+
+/// <summary>A lobby's version label and its check for a newer version. No scene of the game shows a lobby at present.</summary>
+public sealed class SceneLobbyUI(KvoCommon kvoCommon, Node panelForceUpdate, Label? lblVersion = null) : Component
+{
+    public void TogglePanelForceUpdate(bool flag) => panelForceUpdate.SetActive(flag);
+
+    public WebRequest GET_VER(string url)
+    {
+        var request = Web.Get(url);
+        StartRoutine(WaitForRequestVer(request));
+        return request;
+    }
+
+    public IEnumerable<Wait> WaitForRequestVer(WebRequest request)
+    {
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Error is not null)
+        {
+            ScenePlaySFX.Instance.Play_VOICE(VOICE_TAG.NEGATIVE);
+            Log.Warning("GET_VER Error");
+        }
+        else if (ReadVersion(request.Text) is not { } latest) Log.Warning("The reply to the version check is no version");
+        else if (latest > ReadVersion(Device.Version)) TogglePanelForceUpdate(true);
+    }
+
+    protected override void Start()
+    {
+        if (lblVersion is not null) (lblVersion.Text, kvoCommon.VER) = ($"v{Device.Version}", Device.Version);
+        if (kvoCommon.UDID.Length <= 2) kvoCommon.UDID = Device.UniqueIdentifier;
+    }
+
+    /// <summary>The version before the first colon. Numbers that are left out count as 0, so that 1.2 equals 1.2.0.</summary>
+    private static Version? ReadVersion(string reply) =>
+        reply.Split(':', StringSplitOptions.RemoveEmptyEntries) is [var first, ..] && Version.TryParse(first, out var version)
+            ? new Version(version.Major, version.Minor, Math.Max(0, version.Build), Math.Max(0, version.Revision))
+            : null;
+}
