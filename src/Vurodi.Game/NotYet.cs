@@ -6,9 +6,7 @@ namespace Vurodi.Game;
 /// </summary>
 internal static class NotYet
 {
-    public static void TogglePanelCoupon(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelEvent(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelGemsFree(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelHero(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelHeroSelect(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelHiddenShop(this ScenePlayUI ui, bool flag) { }
@@ -18,15 +16,12 @@ internal static class NotYet
     public static void TogglePanelInvenRItem(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelPostbox(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelQuest(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelRank(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelSetting(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelSkills(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelInvenL(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelInvenStorage(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelInvenR(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelBattleMode(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelGameOver(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelHelp(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelMembership(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelSwap(this ScenePlayUI ui, bool flag) { }
 
@@ -57,9 +52,6 @@ internal static class NotYet
     public static void BuildEconomy() { }
     public static void AddEconomyButtons(ButtonTable table) { }
 
-    public static void BuildOnline() { }
-    public static void AddOnlineButtons(ButtonTable table) { }
-
     public static void AddMemebershipPoint(int amount) { }
     public static void CheckDailyLimitUI() { }
     public static void OnAttendanceCheck(bool success, string? error, DateTime time) { }
@@ -77,11 +69,13 @@ internal static class NotYet
 
     public static void AddPostboxItemOffline(int itemType, int itemAmount, string prefix) { }
     public static void LoadPostboxItemOffline() { }
-
-    public static void SignIn() => ScenePlayUI.Instance.TogglePanelLoading(false);
-    public static void SaveToCloud(string data) { }
-    public static void LoadFromCloud() { }
-    public static void ReportTutorial(int value) { }
+    public static void AddPostboxItem(int itemType, int itemAmount, string prefix) { }
+    public static void GrantMail(int itemType, int itemAmount, string source) { }
+    public static void CheckPostboxIfEmptyOrNot(this ScenePlayUI ui) { }
+    public static void CheckDailyLimitUI(this ScenePlayUI ui) { }
+    public static void ConquerInspire(this ScenePlayUI ui) { }
+    public static void ProcessQuickBattle(this ScenePlayUI ui) { }
+    public static void CheckQuestUI() { }
 
     public static readonly EffectsStandIn myAHL = new();
     public static void BuildEffects() { }

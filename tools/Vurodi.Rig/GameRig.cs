@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Vurodi.Services;
 
 namespace Vurodi.Rig;
 
@@ -10,6 +11,7 @@ public sealed partial class GameRig : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private ScenePlayUI? heard;
+    private OnlineServices? services;
 
     public GameRig(Language language = Language.English, int seed = 1)
     {
@@ -25,6 +27,9 @@ public sealed partial class GameRig : IDisposable
 
     /// <summary>Noon of a Wednesday, until frames or a test move it on.</summary>
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>What the next launch runs on; by default the local services, in the data folder.</summary>
+    public Func<string, OnlineServices> Connect { get; set; } = folder => ServiceSetup.Create(folder, new ServiceSettings());
 
     /// <summary>Whether each frame waits for the services to answer; off, they take as long as they really do.</summary>
     public bool WaitsForServices { get; set; } = true;
@@ -62,6 +67,8 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Starts the process anew on whatever the data folder holds, and waits for the play scene.</summary>
     public GameRig Launch()
     {
+        services?.Dispose();
+        OnlineServices.Current = services = Connect(Folder);
         Scenes.Launch();
         Step();
         WaitForPlayScene();
@@ -106,6 +113,7 @@ public sealed partial class GameRig : IDisposable
     {
         GameLoop.WaitForBackgroundWork(TimeSpan.FromSeconds(1));
         GameLoop.Reset();
+        services?.Dispose();
         Stage.SceneLoaded -= Listen;
         AudioSource.Started -= Hear;
         (Device.Language, Clock.Calendar) = (Language.English, TimeProvider.System);

@@ -16,13 +16,16 @@ public sealed class TextField(TextStyle style) : Label(style)
 
     public bool AsciiOnly { get; init; }
 
+    /// <summary>Cleans finished text; a syllable in composition is shown as it is.</summary>
+    public Func<string, string> Filter { get; init; } = text => text;
+
     /// <summary>What was typed, with the syllable that an input method is still composing.</summary>
     public string Value
     {
         get => field + composition;
         set
         {
-            field = new string([.. value.Where(IsAllowed).Take(MaxLength)]);
+            field = new string([.. Filter(value).Where(IsAllowed).Take(MaxLength)]);
             composition = "";
             Show();
         }

@@ -11,6 +11,9 @@ public sealed record GameSettings
     /// <summary>The page that the review and update buttons open.</summary>
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The name of this game at an analytics service that asks for one.</summary>
+    public string AnalyticsKey { get; init; } = "";
+
     /// <summary>With <see cref="CouponSecond"/>, one character for each of the twenty coupon slots.</summary>
     public string CouponFirst { get; init; } = "V7R2D9K4M8Q3W6Z5H1TB";
 

@@ -24,7 +24,7 @@ public sealed partial class ScenePlayUI
 
         TogglePanelLoading(true);
         EVERY_FIRST_LAUNCH = true;
-        SignIn();
+        KvSocial.SignIn();
     }
 
     /// <summary>Uploads the cloud copy.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ScenePlayUI
     {
         pending.SettleAll();
         Log.Info($"KvoCommon: save - {kvoCommon}");
-        SaveToCloud(kvoCommon.ToJson());
+        KvSocial.SaveToCloud(kvoCommon.ToJson());
     }
 
     protected override void Awake()

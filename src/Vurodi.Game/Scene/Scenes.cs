@@ -14,6 +14,9 @@ public static class Scenes
         ResetPlayState();
         Params.Reset();
         GameArt.Install();
+        AwsBootstrap.Create();
+        new DevToDevManager().Install();
+        new AppodealManager(Interlude.Create()).Install();
 
         Stage.Register(Loading, LoadingManager.BuildScene);
         Stage.Register(Play, ScenePlayUI.BuildScene);

@@ -6,7 +6,7 @@ public enum AdPlacement { None, FreeGems, QuickBattle, ConquerInspire, ExpBuff, 
 /// <summary>Values that the videos, the battle and the leaderboards share for the life of the process.</summary>
 public static class Params
 {
-    public const int timerFreeGems = 900;
+    public const float timeForAdFreeGems = 900;
 
     public static AdPlacement adsPlacement;
     public static bool isTicketFree;

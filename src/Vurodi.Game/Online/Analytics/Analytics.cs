@@ -9,6 +9,9 @@ public static class Analytics
 
     private static IAnalyticsSink Sink => OnlineServices.Current.Analytics;
 
+    /// <summary>Sent by every pass through the loading scene.</summary>
+    public static void OpenSession() => Sink.Record("session");
+
     public static void CustomEvent(string name, params (string Name, object Value)[] parameters) => Sink.Record(name, parameters);
 
     public static void CurrencyAccrual(string currency, long amount, string source, string kind = Earned) =>
@@ -20,5 +23,5 @@ public static class Analytics
     /// <summary>A completed step's number, -1 for the guide's start, or -2 for its end.</summary>
     public static void Tutorial(int step) => Sink.Record("tutorial", ("step", step));
 
-    public static void UserProperty(string name, object value) => Sink.Record("user property", (name, value));
+    public static void SetProperty(string name, object value) => Sink.Record("user property", (name, value));
 }

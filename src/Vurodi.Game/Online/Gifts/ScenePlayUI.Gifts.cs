@@ -6,7 +6,7 @@ public sealed partial class ScenePlayUI
     public void LoadPostboxUI_FromAWS(string content)
     {
         foreach (var (itemType, amount) in ServerGift.Parse(content)) AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
-        CheckPostboxIfEmptyOrNot();
+        this.CheckPostboxIfEmptyOrNot();
     }
 
     public void ReceivePostboxItemsAWS(string content)

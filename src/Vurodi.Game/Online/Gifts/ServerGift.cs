@@ -10,8 +10,6 @@ public readonly record struct ServerGift(int ItemType, int Amount)
 
     public const char Separator = '!';
 
-    private const int HighestLevel = 1133;
-
     private static readonly Dictionary<string, int> Keys = new()
     {
         ["ENHANCE"] = LootId.EnhanceGem,
@@ -61,7 +59,7 @@ public readonly record struct ServerGift(int ItemType, int Amount)
         var split = item.LastIndexOf('_');
         if (split < 0 || !Keys.TryGetValue(item[..split], out var itemType)) return null;
 
-        var most = itemType == LootId.HeroLevel ? HighestLevel : int.MaxValue;
+        var most = itemType == LootId.HeroLevel ? Balance.HighestHeroLevel : int.MaxValue;
         return int.TryParse(item[(split + 1)..], NumberStyles.Integer, null, out var amount) && amount >= 1 && amount <= most
             ? new ServerGift(itemType, amount)
             : null;

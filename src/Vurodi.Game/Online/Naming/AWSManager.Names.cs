@@ -45,7 +45,7 @@ public sealed partial class AWSManager
         EndNaming("아이디 생성 완료", "ID Successfully Created");
         UI.TogglePanelHeroSelect(true);
         UI.UPDATE_HERO_PROFILE();
-        Analytics.UserProperty("NickName", nickname);
+        Analytics.SetProperty("NickName", nickname);
         Log.Info("nickname registered");
 
         // The registry never gives a name back, so it must not be lost to a crash.

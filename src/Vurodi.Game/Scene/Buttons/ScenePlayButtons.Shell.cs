@@ -9,7 +9,7 @@ public sealed partial class ScenePlayButtons
 
         table.On("Sprite Restore").Sound(SFX_TAG.BUTTON_SUB).Do(ui => ui.TogglePanelRecovery(true));
         table.On("Sprite Recovery Cancel").Sound(SFX_TAG.BUTTON_DENIED).Do(ui => ui.TogglePanelRecovery(false));
-        table.On("Sprite Recovery Confirm").Do(_ => LoadFromCloud());
+        table.On("Sprite Recovery Confirm").Do(_ => KvSocial.LoadFromCloud());
 
         table.On("Sprite AskReview Now").Do(_ => Device.OpenUrl(MARKET_URL)).Do(ui => ui.TogglePanelAskReview(false));
         table.On("Sprite AskReview Later").Sound(SFX_TAG.BUTTON_DENIED).Do(ui => ui.TogglePanelAskReview(false));

@@ -51,7 +51,7 @@ public sealed partial class ScenePlayUI
     {
         if (Prefs.HasKey(marker)) return false;
 
-        ReportTutorial(value);
+        Analytics.Tutorial(value);
         Prefs.SetInt(marker, 1);
         return true;
     }

@@ -41,6 +41,7 @@ public sealed class LoadingManager : Component
 
     protected override void Start()
     {
+        Analytics.OpenSession();
         StartRoutine(Load());
         ShowProgress(0);
         sprRender.SpriteName = sprLogo[(int)Device.Language];
