@@ -39,6 +39,23 @@ public sealed class GearTableTests
         Assert.Contains(English, fields => fields[5] == "1");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hero_can_wear_every_reward_and_craft_meant_for_that_hero(int hero)
+    {
+        Chance.Seed(hero);
+        CSVLoader.Load();
+        string[] craftParts = ["0", "1", "8", "9", "a", "b"];
+
+        var codes = Enumerable.Range(0, 2000).SelectMany(_ => Enumerable.Range(0, GearClass.Relic + 1)
+            .Select(gearClass => Balance.DropGear_StageOpenReward_RandPart(hero, gearClass))
+            .Concat(craftParts.Select(part => Balance.DropGear_RelicCraftByJob(part, hero))));
+
+        Assert.All(codes.Distinct(), code => Assert.Equal(hero, hashEquipName[code].eqOwner));
+    }
+
     private static bool IsSetPiece(EquipCode code) =>
         code is { Class: GearClass.Ancient, Part: <= GearPart.Boots }
         && code.Icon % GearDesigns.DesignsPerHero(code) >= GearDesigns.DesignsPerHero(code) - SetDesignsPerHero;
