@@ -37,6 +37,7 @@ internal static class NotYet
     public static void BuildInventory() { }
     public static void AddInventoryButtons(ButtonTable table) { }
 
+    public static void UpgradeGearResult(this ScenePlayUI ui) { }
     public static void BuildUpgrades() { }
     public static void AddUpgradesButtons(ButtonTable table) { }
 
@@ -77,45 +78,5 @@ internal static class NotYet
     public static void ProcessQuickBattle(this ScenePlayUI ui) { }
     public static void CheckQuestUI() { }
 
-    public static readonly EffectsStandIn myAHL = new();
-    public static void BuildEffects() { }
-    public static void BurstCoins() { }
-    public static void DropDiamond() { }
-
     public static void CountQuest(int quest) { }
-}
-
-internal sealed class EffectsStandIn
-{
-    public void showUnsealFX() { }
-    public void showMagicFX() { }
-    public void showBlessFX() { }
-    public void showAbsorbFX() { }
-    public void showVurodiUpgradeFX() { }
-    public void showGearSmelt() { }
-    public void showMembershipUpFX() { }
-    public void showPadlockFX() { }
-    public void showHeroStarUp() { }
-    public void showQuickBattle() { }
-    public void showEnhanceFail() { }
-    public void showCoolGoldFX() { }
-    public void showFX_EquipUpgSuccess() { }
-    public void hideTutorialPointer() { }
-    public void showCritical_MonsterGot() { }
-    public void showCritical_CharacterGot() { }
-    public void showFX_MonsterDead() { }
-    public void showLevelUp() { }
-    public void showTutorialPosition(int tutIdx) { }
-    public void showTutorialPositionInside(int step) { }
-    public void showDMG_MonsterGot(long damage, AHL_TXT_COLOR atkType) { }
-    public void showDMG_CharacterGot(long damage, AHL_TXT_COLOR atkType) { }
-    public void showDMG_DOT_MonsterGot(long damage) { }
-    public void showFX_MonsterGot(SLASH_CODE code) { }
-    public void showFX_CharacterGot(SLASH_CODE code) { }
-    public void showHeroSkill(int skillIdx) { }
-    public void showFX_HeroBuff(HERO_BUFF code) { }
-    public void showLoot(int lootIdx) { }
-    public void showDropAnItem(string equipCode, bool forceUnseal) { }
-    public void showQuestComplete(int idx) { }
-    public void showSkillUnlock(int skillIdx, int job) { }
 }

@@ -11,7 +11,7 @@ public sealed partial class ScenePlayUI
     private readonly Widget panelEventNotice = new("Event Notice");
     private readonly Widget goTinyButton = new();
     private readonly Widget goEventMenu = new();
-    private readonly Widget goParticleBG = new("Background Particles");
+    private readonly AmbientParticles goParticleBG = new() { Name = "Background Particles" };
     private readonly Widget labelExpBonus = new Widget("Exp Bonus").Hidden();
     private readonly Widget labelGoldBonus = new Widget("Gold Bonus").Hidden();
     private readonly List<MenuSway> animMenu = [];

@@ -1,0 +1,48 @@
+namespace Vurodi.Game;
+
+/// <summary>A pulsing ring and a hand. One that points into a panel finds that panel beneath it, and shows only while it is open.</summary>
+public sealed class GuidePointer(EffectView hand) : Component
+{
+    public const string ObjectName = "Guide Pointer";
+    public const string HandName = "Guide Hand";
+
+    private const float LingeringSeconds = 3;
+
+    /// <summary>Until the panels have come to rest, the one beneath may not be the one that is meant.</summary>
+    private const float ArrivalSeconds = 1.1f;
+
+    // The hand reaches in from below right, except where that would be off screen.
+    private const float MirrorRightOf = 900, MirrorBelow = -400;
+
+    private Panel? host;
+    private double shownAt;
+
+    public bool InPanel { get; set; }
+
+    public static Node Build()
+    {
+        var hand = new EffectView(EffectClips.Pointer).Named(HandName);
+        return Group(hand).Carrying(new GuidePointer(hand));
+    }
+
+    /// <summary>Makes it go away by itself.</summary>
+    public void Linger() => After(LingeringSeconds, () => GameObjectUtil.Destroy(Node));
+
+    protected override void OnEnable()
+    {
+        (host, shownAt, InPanel) = (null, Clock.Time, false);
+        hand.Scale = new Vector2(Node.X > MirrorRightOf ? -1 : 1, Node.Y < MirrorBelow ? -1 : 1);
+        hand.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (!InPanel) return;
+
+        if (host is null || Clock.Time < shownAt + ArrivalSeconds) host = PanelBeneath() ?? host;
+        hand.SetActive(host is { IsLive: true } && Pointer.Responds(host));
+    }
+
+    private Panel? PanelBeneath() =>
+        Pointer.HitTest(Node.CanvasPosition) is { } hit and not Box && hit.Enclosing<Panel>() is { Depth: > Depth.Hud } panel ? panel : null;
+}
