@@ -10,16 +10,11 @@ internal static class NotYet
     public static void TogglePanelHero(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelHeroSelect(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelHiddenShop(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelInvenLGear(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelInvenRGear(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelInvenRJewel(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelInvenRItem(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelPostbox(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelQuest(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelSkills(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelInvenL(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelInvenStorage(this ScenePlayUI ui, bool flag) { }
-    public static void TogglePanelInvenR(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelBattleMode(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelGameOver(this ScenePlayUI ui, bool flag) { }
     public static void TogglePanelMembership(this ScenePlayUI ui, bool flag) { }
@@ -40,9 +35,17 @@ internal static class NotYet
     public static void UpgradeGearResult(this ScenePlayUI ui) { }
     public static void BuildUpgrades() { }
     public static void AddUpgradesButtons(ButtonTable table) { }
+    public static void CloseUpgradePanels() { }
+    public static void TogglePanelEquipAbsorb(this ScenePlayUI ui, bool flag) { }
+    public static void OfferAsAbsorbMaterial(GearDataItem gear) { }
+    public static void ResetAbsorbGearRight() { }
 
     public static void BuildLoot() { }
     public static void AddLootButtons(ButtonTable table) { }
+    public static void CurrentLootItem(int lootID, int lootAmount) { }
+    public static void CurrentJewelItem(int jIndex, int jAmount) { }
+    public static void TogglePanelInvenRItemDO(this ScenePlayUI ui) { }
+    public static void TogglePanelInvenRJewelDO(this ScenePlayUI ui) { }
 
     public static void BuildModes() { }
     public static void AddModesButtons(ButtonTable table) { }
@@ -60,11 +63,6 @@ internal static class NotYet
     public static void LOAD_MOBSPRITE_FROM_RESOURCE() { }
     public static void UPDATE_HERO_ANIM_CONTROLLER() { }
     public static void CheckTimeLaps() { }
-
-    public static void LoadInvenRGears() { }
-    public static void LoadInvenLGears() { }
-    public static void CheckInventoryFullByTab() { }
-    public static int GetLootAmount(int lootID) => 0;
 
     public static void CheckVurodiUpgradeUI() { }
 

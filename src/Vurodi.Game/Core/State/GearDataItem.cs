@@ -35,6 +35,8 @@ public sealed class GearDataItem
 
     public bool IsDebris => Extra2 == 1;
 
+    public bool HasAbsorbed => Class == GearClass.Relic && AttrValue4 != 0;
+
     public (int Type, int Points)[] Primaries
     {
         get => [(PriType1, Primary1), (PriType2, Primary2), (PriType3, Primary3), (PriType4, Primary4)];
@@ -82,6 +84,14 @@ public sealed class GearDataItem
         (Seal, Padlock, Set, Owner, UpgLv, Bless, Magic, SmeltMax) = (seal, padlock, set, owner, upgLv, bless, magic, smeltMax);
         (Extra1, Extra2, Extra3, Extra4, Extra5) = (extra1, extra2, extra3, extra4, extra5);
         HoldToHighestLevel();
+    }
+
+    /// <summary>A copy with the values that the gear will have once it is worn, which are the ones that the bag shows.</summary>
+    public GearDataItem AsWorn()
+    {
+        var copy = (GearDataItem)MemberwiseClone();
+        copy.HoldToHighestLevel();
+        return copy;
     }
 
     /// <summary>Gear of older saves may ask for more than the highest level; it is cut down to what that level rolls.</summary>

@@ -14,8 +14,11 @@ public static class Depth
     /// <summary>Below everything that a quest's go button opens.</summary>
     public const int Quest = 2;
 
-    /// <summary>The details and upgrade panels of the inventory take the depths between this and <see cref="Window"/>.</summary>
     public const int Inventory = 5;
+    public const int Storage = 6;
+    public const int Details = 7;
+    public const int Upgrade = 8;
+    public const int Dismantle = 12;
 
     public const int Window = 20;
     public const int Popup = 30;

@@ -1,0 +1,85 @@
+namespace Vurodi.Game;
+
+public sealed partial class ScenePlayUI
+{
+    private const float AttributeWidth = 310, AttributePitch = 316;
+
+    private Widget HeroSide()
+    {
+        var (wornPage, basics, extras) = (WornPage(), BasicAttributes().At(0, -435), ExtraAttributes().At(0, -435));
+        return Group(
+            Icon("icon_hero", 72).At(-460, 588),
+            InventoryCaption("Character Info", 0, Styles.Title).Left().Sized(380, 64).At(-220, 586),
+            Frame("panel", HeroSideWidth, InventoryHeight).Solid().At(0, InventoryY),
+            wornPage,
+            templePage.At(0, 128),
+            TabBar(620,
+                togInvenLGear.Tab(InventoryCaption("Equipped", 54), 307, wornPage),
+                togInvenLVurodi.Tab(InventoryCaption("Temple", 55), 307, templePage)).At(0, 466),
+            Strip(680, 74, Color.Rgb(0x8f1f38)).At(150, -222).With(
+                Icon("icon_battle", 60).At(-240, 0),
+                InventoryCaption("Battle Power", 4, Styles.Heading with { Size = 32 }).Sized(210, 48).At(-98, 0),
+                lblInvenLAttr[0].Styled(Styles.BigValue).Sized(290, 60).At(160, 0)),
+            TabBar(942,
+                Switchable("Sprite InvenL Info 1").Tab(InventoryCaption("Basic", 3), 150, basics),
+                Switchable("Sprite InvenL Info 2").Tab(InventoryCaption("Extra", 30), 150, extras)).At(0, -224),
+            basics,
+            extras);
+    }
+
+    /// <summary>The hero in an alcove: armour down both sides, the weapons and the tome at the feet.</summary>
+    private Widget WornPage() => Group(
+        Icon("hero_alcove", 650).Sized(650, 452).At(0, 196),
+        inventoryHero.Sized(400).At(0, 6),
+        Plate(lblInventoryHero, 400, 52).At(0, 396),
+        Column(134, Slots(GearPart.Helm, GearPart.Shoulder, GearPart.Torso, GearPart.Bracer, GearPart.Pants)).At(-408, 162),
+        Column(134, Slots(GearPart.Pendant, GearPart.Ring, GearPart.Gloves, GearPart.Belt, GearPart.Boots)).At(408, 162),
+        Row(140, Slots(GearPart.Weapon, GearPart.SubWeapon, GearPart.Tome)).At(1, -106));
+
+    private IEnumerable<Node> Slots(params int[] parts) =>
+        parts.Select(part => Clickable($"Sprite InvenL {part + 1}").Sized(wornSlots[part].Width).With(wornSlots[part]));
+
+    private Widget BasicAttributes()
+    {
+        const float Pitch = 46;
+        return Group(
+            Attribute(lang.panelInventory.Bind(9, lblStatDmg), 7, Pitch, 2 * AttributePitch - 6, sprStatDmg).At(-AttributePitch / 2, 3 * Pitch),
+            Column(Pitch,
+                Line("STR", 5, 1), Line("DEX", 6, 2), Line("INT", 7, 3), Line("VIT", 8, 4),
+                Attribute(Text(Styles.Muted, "HP"), 5, Pitch), Attribute(Text(Styles.Muted, "MP"), 6, Pitch)).At(-AttributePitch, -Pitch / 2),
+            Column(Pitch,
+                Line("DEF", 10, 8, sprStatDEF), Line("M.DEF", 11, 9, sprStatMDEF), Line("CRI", 12, 10), Line("RES", 13, 11),
+                Line("HIT", 14, 12), Line("EVA", 15, 13)).At(0, -Pitch / 2),
+            Column(Pitch * 7 / 6,
+                Share("Bloodsuck", 16, 14), Share("Critical DMG", 17, 15), Share("Attack speed", 18, 16), Share("Reflection", 19, 17),
+                Share("Penetration", 20, 18), Share("M.Penetration", 21, 19)).At(AttributePitch, 0));
+
+        Widget Line(string name, int caption, int attribute, Sprite? icon = null) => Attribute(InventoryCaption(name, caption), attribute, Pitch, icon: icon);
+        Widget Share(string name, int caption, int attribute) => Attribute(InventoryCaption(name, caption), attribute, Pitch * 7 / 6);
+    }
+
+    private Widget ExtraAttributes()
+    {
+        const float Pitch = 36;
+        return Row(AttributePitch,
+            List(InventoryCaption("Extra damage", 53), firstCaption: 31, firstAttribute: 20, "Burning", "Frozen", "Poisoned", "Hypnotized"),
+            List(InventoryCaption("Buffs", 35), firstCaption: 36, firstAttribute: 24,
+                "EXP gain", "Gold gain", "Metal gain", "Gear drops", "Search speed", "Boss damage", "Skill damage"),
+            List(InventoryCaption("Debuffs", 43), firstCaption: 44, firstAttribute: 31,
+                "Enemy ATK", "Enemy DEF", "Enemy M.DEF", "Enemy HP", "Enemy HIT", "Enemy EVA", "Enemy CRI", "Enemy RES"));
+
+        Widget List(Label title, int firstCaption, int firstAttribute, params string[] names) =>
+            Group(names.Select((name, i) => Attribute(InventoryCaption(name, firstCaption + i), firstAttribute + i, Pitch).At(0, (3 - i) * Pitch)))
+                .With(title.Styled(Styles.Heading with { Size = 28 }).Sized(AttributeWidth, Pitch).At(0, 4 * Pitch));
+    }
+
+    /// <summary>Name and value share the whole line: a short name leaves room for a long number, and the other way round.</summary>
+    private Widget Attribute(Label name, int attribute, float pitch, float width = AttributeWidth, Sprite? icon = null)
+    {
+        var (height, indent) = (pitch - 4, icon is null ? 0 : 30);
+        var line = new Box { CornerRadius = 6 }.Sized(width, height).Colored(Palette.Well.WithAlpha(0.6f)).With(
+            name.Styled(Styles.Note).Left().Sized(width - 20 - indent, height).At(indent / 2f, 0),
+            lblInvenLAttr[attribute].Right().Sized(width - 92 - 1.8f * indent, height).At(36 + 0.9f * indent, 0));
+        return icon is null ? line : line.With(icon.Sized(28).At(22 - width / 2, 0));
+    }
+}
