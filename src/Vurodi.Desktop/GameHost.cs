@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vurodi.Desktop;
+
+/// <summary>Runs the game in real time in a window, until the player or the system asks it to end.</summary>
+internal sealed class GameHost : IDisposable
+{
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly GameWindow window;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool isSignalled;
+
+    public GameHost(GameWindow window)
+    {
+        this.window = window;
+        signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        Stage.SceneLoaded += OnSceneLoaded;
+    }
+
+    public void Play()
+    {
+        Log.Info($"Vurodi {Device.Version} on {RuntimeInformation.OSDescription}, {Device.Language}");
+        PictureCache.InBackground = true;
+        Scenes.Launch();
+        window.Show();
+
+        var input = new WindowInput(window);
+        var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+        while (!isSignalled && !Device.QuitRequested)
+        {
+            var seconds = pacer.NextFrame(Device.TargetFrameRate);
+            input.Pump();
+            GameLoop.Step(seconds);
+            window.Present();
+            if (Clock.Frame == 1) LogMilestone("First frame");
+        }
+
+        GameLoop.Quit();
+        Log.Info("Quit");
+    }
+
+    public void Dispose()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        foreach (var signal in signals) signal.Dispose();
+    }
+
+    private static void OnSceneLoaded(string scene) => LogMilestone(scene);
+
+    private static void LogMilestone(string what)
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{what} after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

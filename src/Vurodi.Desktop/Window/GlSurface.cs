@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Vurodi.Desktop;
+
+/// <summary>Skia on a window's OpenGL frame buffer, at the screen's full density.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKSizeI size;
+    private bool? isSynced;
+
+    public GlSurface(SDL_Window* window)
+    {
+        this.window = window;
+        gl = SDL_GL_CreateContext(window);
+        if (gl is null) throw new StartupException($"OpenGL could not be started: {SDL_GetError()}");
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        skia = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new StartupException("The graphics driver's OpenGL is too old to draw the game.");
+        skia.SetResourceCacheLimit(PictureCache.BudgetBytes);
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public void Present()
+    {
+        if (isSynced != Device.VerticalSync) SDL_GL_SetSwapInterval(Device.VerticalSync ? 1 : 0);
+        isSynced = Device.VerticalSync;
+
+        FollowWindow();
+        if (surface is null) return;
+
+        Renderer.Draw(surface.Canvas, size.Width, size.Height);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX answers for any name at all, and Skia would then call into an EGL that is not there.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void FollowWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (size == new SKSizeI(width, height)) return;
+
+        size = new SKSizeI(width, height);
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Vurodi.Rig;
+
+/// <summary>The real program, running by itself.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string folder;
+
+    /// <param name="folder">Its data folder.</param>
+    /// <param name="display">Where its window opens; with null there is nowhere.</param>
+    /// <param name="program">By default the one that was built beside the caller.</param>
+    public GameProcess(string folder, VirtualDisplay? display, string? program = null)
+    {
+        this.folder = folder;
+        string[] arguments = ["--data-dir", folder, "--language", "en", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        Process = Process.Start(new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
+        {
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardError = true,
+        })!;
+    }
+
+    public Process Process { get; }
+
+    public string Log => Path.Combine(folder, "vurodi.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"the log says '{text}'");
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (Process.HasExited) throw new InvalidOperationException($"The game ended before {what}: {WaitForExit()}\n{Log}");
+            if (waited.Elapsed > Patience) throw new TimeoutException($"Not within {Patience}: {what}\n{Log}");
+        }
+    }
+
+    /// <summary>Its exit code, and what it told the terminal.</summary>
+    public (int Code, string Errors) WaitForExit() => Process.WaitForExit(Patience)
+        ? (Process.ExitCode, Process.StandardError.ReadToEnd())
+        : throw new TimeoutException($"The game did not end\n{Log}");
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
