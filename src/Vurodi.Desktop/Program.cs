@@ -7,10 +7,11 @@ return CommandLine.Run(args, Console.Error, options =>
     using var window = new GameWindow(options.Size, options.Fullscreen);
     using var folder = DataFolder.Claim(options.DataFolder);
     using var log = new FileLog(folder.Location);
+    using var services = ServiceSetup.Create(folder.Location, settings.Services);
 
     (Device.DataFolder, Device.UniqueIdentifier) = (folder.Location, folder.DeviceIdentifier);
     (Device.Language, Device.Browser) = (options.Language ?? Languages.OfSystem(), GameWindow.OpenInBrowser);
-    GameSettings.Current = settings.Game;
+    (GameSettings.Current, OnlineServices.Current) = (settings.Game, services);
 
     using var host = new GameHost(window);
     host.Play();

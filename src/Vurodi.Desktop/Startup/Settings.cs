@@ -3,7 +3,7 @@ using Microsoft.Extensions.Configuration;
 namespace Vurodi.Desktop;
 
 /// <summary>The configuration: the defaults, under the data folder's settings file, under the environment's variables.</summary>
-internal sealed record Settings(GameSettings Game)
+internal sealed record Settings(GameSettings Game, ServiceSettings Services)
 {
     public const string FileName = "settings.json";
     public const string VariablePrefix = "VURODI_";
@@ -16,10 +16,10 @@ internal sealed record Settings(GameSettings Game)
         try
         {
             var written = Read(file);
-            RefuseUnknown(written, typeof(GameSettings));
+            RefuseUnknown(written, typeof(GameSettings), typeof(ServiceSettings));
 
             var all = new ConfigurationBuilder().AddConfiguration(written).AddEnvironmentVariables(VariablePrefix).Build();
-            return new Settings(all.Get<GameSettings>() ?? new()).Checked();
+            return new Settings(all.Get<GameSettings>() ?? new(), all.Get<ServiceSettings>() ?? new()).Checked();
         }
         catch (InvalidOperationException unfit)
         {
@@ -44,8 +44,11 @@ internal sealed record Settings(GameSettings Game)
         foreach (var entry in section.GetChildren())
         {
             var known = records.SelectMany(record => record.GetProperties())
-                .FirstOrDefault(property => property.Name.Equals(entry.Key, StringComparison.OrdinalIgnoreCase));
-            RefuseUnknown(entry, known?.PropertyType ?? throw new StartupException($"{FileName} has an unknown setting, {entry.Path}."));
+                .FirstOrDefault(property => property.Name.Equals(entry.Key, StringComparison.OrdinalIgnoreCase))
+                ?? throw new StartupException($"{FileName} has an unknown setting, {entry.Path}.");
+            var isGroup = Type.GetTypeCode(known.PropertyType) == TypeCode.Object;
+            Require(!isGroup || string.IsNullOrEmpty(entry.Value), entry.Path, "a group of settings");
+            RefuseUnknown(entry, isGroup ? [known.PropertyType] : []);
         }
     }
 
@@ -61,6 +64,9 @@ internal sealed record Settings(GameSettings Game)
     {
         RequireLink(Game.TimeServer, nameof(Game.TimeServer));
         RequireLink(Game.StoreUrl, nameof(Game.StoreUrl));
+        RequireLink(Services.Tables.Endpoint, "Tables:Endpoint");
+        RequireLink(Services.Tables.IdentityEndpoint, "Tables:IdentityEndpoint");
+        Require(!string.IsNullOrWhiteSpace(Services.CloudFolder), nameof(Services.CloudFolder), "a folder");
         Require(Game.CouponFirst is { Length: CouponSlots }, nameof(Game.CouponFirst), $"{CouponSlots} characters long");
         Require(Game.CouponSecond is { Length: CouponSlots }, nameof(Game.CouponSecond), $"{CouponSlots} characters long");
         return this;

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Vurodi.Desktop.Tests;
+
+/// <summary>The real program in a real window, on a display without a screen.</summary>
+public sealed class RealWindowTests : FolderTest
+{
+    [LinuxFact]
+    public void A_new_game_is_drawn_keeps_a_second_copy_out_and_saves_when_told_to_end()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        using var expected = Picture(new GameRig().Launch());
+        game.WaitForLog(Scenes.Play);
+        game.WaitUntil(() => Shows(display, expected));
+
+        using var second = new GameProcess(Folder, display);
+        Assert.Equal((CommandLine.CannotStart, $"vurodi: The game is already running on {Folder}.\n"), second.WaitForExit());
+
+        game.Process.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved().UDID);
+        Assert.DoesNotContain(" ERR ", game.Log);
+    }
+
+    [LinuxFact]
+    public void Losing_focus_saves_and_the_back_key_and_a_click_quit()
+    {
+        var rehearsal = GameRig.Playing();
+        rehearsal.PressBack();
+        rehearsal.Run(seconds: 1);
+        var quitButton = GameRig.Widgets.Single(widget => widget.Name == "Sprite QuitGame").CanvasPosition;
+        using var expected = Picture(rehearsal);
+        FileManager.JsonSaveData(Folder, KvoCommon.FileName, States.Settled());
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog(Scenes.Play);
+        display.DoToWindow("windowfocus --sync windowunmap --sync");
+        game.WaitUntil(() => Saved().UDID.Length > 2);
+
+        display.DoToWindow("windowmap --sync windowfocus --sync");
+        display.Do("key Escape");
+        game.WaitUntil(() => Shows(display, expected));
+        game.WaitUntil(() =>
+        {
+            display.Click(quitButton);
+            return game.Process.WaitForExit(TimeSpan.FromSeconds(1));
+        });
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so_and_writes_nothing()
+    {
+        using var game = new GameProcess(PathOf("data"), display: null);
+
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(CommandLine.CannotStart, code);
+        Assert.Matches("^vurodi: There is no display[^\n]*\n$", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
+    }
+
+    /// <summary>What the game looks like without a window; the rig is used up.</summary>
+    private static SKBitmap Picture(GameRig rig)
+    {
+        using (rig)
+        {
+            rig.Run(seconds: 1);
+            using var surface = Renderer.Capture(VirtualDisplay.Width, VirtualDisplay.Height);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+    }
+
+    // Fighters and sparks move, so most of the picture is all that can agree.
+    private static bool Shows(VirtualDisplay display, SKBitmap expected)
+    {
+        using var seen = display.Screenshot();
+        var differences = seen.Pixels.Zip(expected.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue));
+        return differences.Count(difference => difference < 12) > 0.8 * seen.Width * seen.Height;
+    }
+
+    private KvoCommon Saved() => FileManager.JsonLoadData<KvoCommon>(Folder, KvoCommon.FileName)!;
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool";
+    }
+}

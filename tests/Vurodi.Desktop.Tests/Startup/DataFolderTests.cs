@@ -1,0 +1,46 @@
+namespace Vurodi.Desktop.Tests;
+
+public sealed class DataFolderTests : FolderTest
+{
+    [Fact]
+    public void The_identifier_is_made_once_for_each_folder_and_again_when_damaged()
+    {
+        var first = IdentifierOf(Folder);
+
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.Equal(first, IdentifierOf(Folder));
+        Assert.NotEqual(first, IdentifierOf(PathOf("another/player")));
+
+        File.WriteAllText(PathOf(DataFolder.IdentifierFile), "12-34");
+        Assert.Matches("^[0-9a-f]{32}$", IdentifierOf(Folder));
+    }
+
+    [Fact]
+    public void A_file_in_the_folders_place_is_refused_and_left_alone()
+    {
+        File.WriteAllText(PathOf("notes"), "mine");
+
+        Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolder.Claim(PathOf("notes"))).Message);
+        Assert.Equal("mine", File.ReadAllText(PathOf("notes")));
+    }
+
+    [Fact]
+    public void The_log_keeps_the_newest_lines_within_its_cap()
+    {
+        using (new FileLog(Folder))
+        {
+            for (var line = 0; line < 500; line++) Log.Info(new string('x', 10_000));
+            Log.Error("The last {word}", new IOException("disk full"));
+        }
+
+        var files = Directory.GetFiles(Folder).Order().Select(File.ReadAllText).ToList();
+        Assert.InRange(files.Sum(text => text.Length), FileLog.BytesPerFile, FileLog.BytesPerFile * 2.1);
+        Assert.Matches(@"ERR The last \{word\}\s+System.IO.IOException: disk full", files[^1]);
+    }
+
+    private static string IdentifierOf(string location)
+    {
+        using var folder = DataFolder.Claim(location);
+        return folder.DeviceIdentifier;
+    }
+}
