@@ -110,7 +110,7 @@ public sealed partial class ScenePlayUI
         else if (HasChosenHero) Tick = InvokeRepeating(CheckTimeLaps, FirstTickDelay, TickSeconds);
         else
         {
-            this.TogglePanelHeroSelect(true);
+            TogglePanelHeroSelect(true);
             heroSelectClose.SetActive(false);
         }
     }

@@ -3,6 +3,7 @@ namespace Vurodi.Game;
 public sealed partial class ScenePlayUI
 {
     private readonly Panel panelMain = new("Panel Main", Depth.Hud);
+    private readonly Button goMembershipPlate = Clickable("Sprite Shop Point Frame");
     private readonly Sprite sprMembership = new();
     private readonly Label lblMembership = Text(Styles.SmallOutlined);
 
@@ -33,9 +34,9 @@ public sealed partial class ScenePlayUI
             Frame("plate", 140, 48).At(-272, -90).With(
                 Text(Styles.Muted, "Lv.").Right().Sized(44, 36).At(-38, 0),
                 lblCharLv.Left().Sized(76, 36).At(24, 0)),
-            lblCharName.Left().Sized(310, 48).At(-3, 70),
-            Clickable("Sprite Shop Point Frame").Sized(190, 48).At(258, 70).With(
-                Frame("plate", 190, 48), Icon("icon_membership", 52).At(-78, 2), lblMembership.Sized(136, 36).At(18, 0)),
+            lblCharName.Left().Sized(294, 48).At(-9, 70),
+            goMembershipPlate.Sized(170, 48).At(226, 70).With(Plate(lblMembership, 170, 48)),
+            Clickable("Sprite Shop Point Question").Sized(60).At(330, 70).With(Icon("icon_membership", 58)),
             Column(44,
                 ProfileBar("HP", sprCharHP, lblCharHP),
                 ProfileBar("MP", sprCharMP, lblCharMP),

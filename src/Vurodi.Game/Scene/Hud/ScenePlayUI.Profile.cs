@@ -36,15 +36,9 @@ public sealed partial class ScenePlayUI
         lblCharXP.Text = $"{state.XP[HeroIdx]:N0} / {Balance.CharacterRequiredXP():N0} ({xpShare * 100:F1}%)";
         sprCharXp.FillAmount = xpShare;
 
-        var (hpMax, mpMax) = (state.HPMAX_FINAL, state.MPMAX_FINAL);
-        if (refill) (state.HP, state.MP) = (hpMax, mpMax);
-
-        var hpShare = (float)state.HP / hpMax;
-        EnableBloodSplatter(hpShare < LowHpShare);
-        sprCharacterHP.FillAmount = sprCharHP.FillAmount = hpShare;
-        lblCharacterHP.Text = lblCharHP.Text = $"{state.HP:N0} / {hpMax:N0}";
-        sprCharMP.FillAmount = state.MP / mpMax;
-        lblCharMP.Text = $"{state.MP:N0} / {mpMax:N0}";
+        if (refill) (state.HP, state.MP) = (state.HPMAX_FINAL, state.MPMAX_FINAL);
+        ShowHeroHp();
+        ShowHeroMp();
     }
 
     public void EnableBloodSplatter(bool flag) => goBloodSplatter.SetActive(flag);
@@ -52,6 +46,20 @@ public sealed partial class ScenePlayUI
     public void CheckLevelBlocker()
     {
         foreach (var (i, level) in BlockerLevels.Index()) goLevelBlocker[i].SetActive(kvoCommon.HeroLevel < level);
+    }
+
+    private void ShowHeroHp()
+    {
+        var (hp, most) = (kvoCommon.HP, kvoCommon.HPMAX_FINAL);
+        EnableBloodSplatter((float)hp / most < LowHpShare);
+        sprCharacterHP.FillAmount = sprCharHP.FillAmount = (float)hp / most;
+        lblCharacterHP.Text = lblCharHP.Text = $"{hp:N0} / {most:N0}";
+    }
+
+    private void ShowHeroMp()
+    {
+        sprCharMP.FillAmount = kvoCommon.MP / kvoCommon.MPMAX_FINAL;
+        lblCharMP.Text = $"{kvoCommon.MP:N0} / {kvoCommon.MPMAX_FINAL:N0}";
     }
 
     /// <summary>The cover over a feature that needs a level. Clicks pass through it, to be refused with a toast.</summary>

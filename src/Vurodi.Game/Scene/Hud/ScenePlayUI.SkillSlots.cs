@@ -8,6 +8,7 @@ public sealed partial class ScenePlayUI
 
     private readonly Sprite[] sprSkillIconHUD = Many(SkillSlotCount, () => new Sprite());
     private readonly Sprite[] sprSkillSlotIcon = Many(SkillSlotCount, () => new Sprite());
+    private readonly Sprite[] goSkillHighlightHUD = Many(SkillSlotCount, () => Frame("selection", 164, 164).Hidden());
     private readonly Label[] lblSkillLvHUD = Texts(SkillSlotCount, Styles.SmallOutlined);
     private readonly Label[] lblSkillSlotLv = Texts(SkillSlotCount, Styles.SmallOutlined);
     private readonly Label[] lblSkillSlotName = Texts(SkillSlotCount, Styles.Value);

@@ -31,11 +31,11 @@ public sealed partial class ScenePlayUI
     /// <summary>The name is asked for over the hero choice, which stays when the name's panel goes.</summary>
     public void TogglePanelUsername(bool flag)
     {
-        ShowUnshadowed(panelUsername, flag);
+        ShowModal(panelUsername, flag);
         if (!flag) return;
 
-        TogglePanelShadow(true, panelUsername.Depth);
-        Show(panelHeroSelect, true);
+        LoadLastCharInfo();
+        ShowModal(panelHeroSelect, true);
         heroSelectClose.SetActive(false);
     }
 

@@ -5,6 +5,8 @@ public sealed partial class ScenePlayUI
 {
     private readonly Panel panelShadow = new("Panel Shadow");
     private readonly Tw_Alpha shadowFade = new();
+    private readonly List<Panel> modalPanels = [];
+    private readonly List<Panel> unshadowedPanels = [];
 
     /// <summary>A modal panel is open, so the back key does not ask about quitting.</summary>
     public bool IsPanelOn { get; set; }
@@ -34,29 +36,36 @@ public sealed partial class ScenePlayUI
 
     private static void SlideOut(Panel panel) => panel.GetComponent<PanelSlide>()!.Shutdown();
 
+    /// <summary>The shadow always lies beneath the topmost modal panel that is still open.</summary>
     private void ShowModal(Panel panel, bool flag)
     {
         Show(panel, flag);
-        TogglePanelShadow(flag, panel.Depth);
+        if (flag && !modalPanels.Contains(panel)) modalPanels.Add(panel);
+        PlaceShadow();
     }
 
     /// <summary>For panels that count as open but bring no shadow.</summary>
     private void ShowUnshadowed(Panel panel, bool flag)
     {
-        IsPanelOn = flag;
         Show(panel, flag);
+        if (flag && !unshadowedPanels.Contains(panel)) unshadowedPanels.Add(panel);
+        IsPanelOn = panelShadow.ActiveSelf || unshadowedPanels.Exists(open => open.ActiveSelf);
+    }
+
+    private void PlaceShadow()
+    {
+        var top = modalPanels.Where(panel => panel.ActiveSelf).MaxBy(panel => panel.Depth);
+        TogglePanelShadow(top is not null, top?.Depth ?? 0);
+        IsPanelOn |= unshadowedPanels.Exists(open => open.ActiveSelf);
     }
 
     private void SlideOutModal(Panel panel)
     {
-        if (!panel.ActiveSelf) return;
+        if (!panel.ActiveSelf || !panel.Responds) return;
 
         SlideOut(panel);
-        FadeShadow();
-    }
+        if (modalPanels.Exists(other => other.ActiveSelf && other.Responds)) return;
 
-    private void FadeShadow()
-    {
         panelShadow.Responds = false;
         shadowFade.HideTween();
     }

@@ -18,7 +18,11 @@ public static partial class Kit
         Frame("banner", width, 92).With(title.Styled(Styles.Title).Sized(width - 90, 70), Icon("jewel_stud", 32).At(0, 44));
 
     /// <summary>A question over a veil: an icon, the question, what it means, and the answers in a row.</summary>
-    public static Widget Question(string icon, Label question, Label? explanation, params Node[] answers)
+    public static Widget Question(string icon, Label question, Label? explanation, params Node[] answers) =>
+        Group(Veil(), BareQuestion(icon, question, explanation, answers));
+
+    /// <summary>The same for a panel that has the shadow beneath it.</summary>
+    public static Widget BareQuestion(string icon, Label question, Label? explanation, params Node[] answers)
     {
         const float Width = 1120;
         var height = explanation is null ? 470 : 600;
@@ -28,6 +32,6 @@ public static partial class Kit
             question.Styled(Styles.Heading with { Size = 42 }).Wrapped().Sized(Width - 120, 110).At(0, top - 175),
             Row(answers.Length > 2 ? 345 : 380, answers).At(0, 110 - top));
         if (explanation is not null) dialog.Add(explanation.Wrapped().Sized(Width - 120, 160).At(0, -20));
-        return Group(Veil(), dialog);
+        return dialog;
     }
 }

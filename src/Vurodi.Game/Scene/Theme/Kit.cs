@@ -9,6 +9,8 @@ public static partial class Kit
     /// <summary>A label for a text that changes; give it a size where it is placed.</summary>
     public static Label Text(TextStyle style, string text = "") => new(style, text);
 
+    public static Label Number(long value) => Text(Styles.Value, $"{value:N0}");
+
     public static Label[] Texts(int count, TextStyle style) => Many(count, () => Text(style));
 
     public static T[] Many<T>(int count, Func<T> make) => Many(count, _ => make());

@@ -1,0 +1,21 @@
+namespace Vurodi.Game;
+
+/// <summary>A badge that counts down the time left of a skill.</summary>
+public sealed class SkillUIItem : Widget
+{
+    private readonly Sprite sprSkillIcon = new();
+    private readonly Label lblRemainingTime = Text(Styles.SmallOutlined);
+    private int remainingTime;
+
+    public SkillUIItem() => Add(ItemSlot(sprSkillIcon, 72, lblRemainingTime));
+
+    public int SkillIdx { get; private set; }
+
+    public void SetItemDetails(int skillIdx)
+    {
+        (remainingTime, SkillIdx) = (1, skillIdx);
+        (lblRemainingTime.Text, sprSkillIcon.SpriteName) = ($"{remainingTime}", $"skill_{skillIdx + 1:00}");
+    }
+
+    public void Ticking() => lblRemainingTime.Text = $"{--remainingTime}";
+}
