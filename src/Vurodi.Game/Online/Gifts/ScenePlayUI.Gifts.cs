@@ -6,12 +6,9 @@ public sealed partial class ScenePlayUI
     public void LoadPostboxUI_FromAWS(string content)
     {
         foreach (var (itemType, amount) in ServerGift.Parse(content)) AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
-        this.CheckPostboxIfEmptyOrNot();
+        CheckPostboxIfEmptyOrNot();
     }
 
-    public void ReceivePostboxItemsAWS(string content)
-    {
-        foreach (var (itemType, amount) in ServerGift.Parse(content)) GrantMail(itemType, amount, "Postbox Item AWS");
-        CheckDailyLimitUI();
-    }
+    public void ReceivePostboxItemsAWS(string content) =>
+        GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content).Select(gift => (Reward)gift)]);
 }
