@@ -10,5 +10,5 @@ public sealed partial class ScenePlayUI
     }
 
     public void ReceivePostboxItemsAWS(string content) =>
-        GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content).Select(gift => (Reward)gift)]);
+        GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vurodi.Game;
 
 /// <summary>One item of the list that an operator leaves for a player, such as "GOLD_5000!DIA_30!PET_XP_2".</summary>
-public readonly record struct ServerGift(int ItemType, int Amount)
+public static class ServerGift
 {
     /// <summary>A shorter text holds no gift.</summary>
     public const int ShortestList = 5;
@@ -51,17 +51,17 @@ public readonly record struct ServerGift(int ItemType, int Amount)
     };
 
     /// <summary>The gifts of a list. An item with an unknown key or an impossible amount is skipped.</summary>
-    public static IEnumerable<ServerGift> Parse(string content) =>
-        content.Length < ShortestList ? [] : content.Split(Separator).Select(ParseItem).OfType<ServerGift>();
+    public static IEnumerable<Reward> Parse(string content) =>
+        content.Length < ShortestList ? [] : content.Split(Separator).Select(ParseItem).OfType<Reward>();
 
-    private static ServerGift? ParseItem(string item)
+    private static Reward? ParseItem(string item)
     {
         var split = item.LastIndexOf('_');
         if (split < 0 || !Keys.TryGetValue(item[..split], out var itemType)) return null;
 
         var most = itemType == LootId.HeroLevel ? Balance.HighestHeroLevel : int.MaxValue;
         return int.TryParse(item[(split + 1)..], NumberStyles.Integer, null, out var amount) && amount >= 1 && amount <= most
-            ? new ServerGift(itemType, amount)
+            ? new Reward(itemType, amount)
             : null;
     }
 }
