@@ -15,7 +15,7 @@ public sealed partial record EffectLayer
     {
         var luck = new Luck(seed).Fork(index);
         var lives = (age - Start - Stagger * index / Count) / Seconds;
-        if (IsLooping && Count > 1) lives += luck[Trait.Phase];
+        if (IsLooping) lives += luck[Trait.Phase];
         if (lives < 0 || (lives >= 1 && !IsLooping)) return null;
 
         luck = luck.Fork((int)lives);

@@ -12,8 +12,8 @@ public sealed partial class AHL
     private readonly Template goBlessCritical = Shout("Bless Critical", "BLESS CRITICAL", "축복 치명타", 0xffe14a);
 
     // Shifted behind each fighter's back, where they hide no face.
-    private readonly NumberStack heroNumbers = new(aside: -270);
-    private readonly NumberStack monsterNumbers = new(aside: 250);
+    private readonly NumberStack heroNumbers = new(aside: -260);
+    private readonly NumberStack monsterNumbers = new(aside: 170);
 
     public void showDMG_MonsterGot(long damage, AHL_TXT_COLOR atkType) =>
         monsterNumbers.Push(goAttackDMG, Near(posMonster, Spread(-0.2f, 0.1f), Spread(-0.1f, 0.2f)), HitText(damage, atkType), LookOf(damage, atkType));
@@ -59,7 +59,7 @@ public sealed partial class AHL
     private static Template Shout(string name, string english, string korean, int rgb) => new(name, () =>
     {
         var style = new TextStyle(46, Color.Rgb(rgb), Face.SansHeavy) { Outline = 12, Slant = 0.2f };
-        var word = Caption(english, korean, style).At(0, 64).Set(label => label.Rotation = 5).Carrying(new Dt_Popup_Punch());
+        var word = Caption(english, korean, style).At(0, 70).Set(label => label.Rotation = 5).Carrying(new Dt_Popup_Punch());
         return Group(word).Carrying(new Dt_AHL_Text_Calm()).Carrying(new FadeAway(0.8f));
     });
 

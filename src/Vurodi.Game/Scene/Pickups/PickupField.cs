@@ -14,7 +14,7 @@ public sealed class PickupField() : Panel("Panel Pickups", Game.Depth.Field + 1)
 
     private static readonly Vector2 PickupSize = new(40);
 
-    public readonly Template goCoin = Make(() => new Coin { horizonal = (-0.55f, 0.55f), vertical = (0.9f, 1.6f) }, EffectClips.Coin, bounces: 1);
+    public readonly Template goCoin = Make(() => new Coin { horizonal = (-0.5f, 0.5f), vertical = (1.1f, 1.9f) }, EffectClips.Coin, bounces: 1);
     public readonly Template goDiamond = Make(() => new Diamond { vertical = (1.1f, 1.5f) }, EffectClips.Pickup("menu/icon_bound_diamond"));
     public readonly Template goBloodStone = Make(() => new BloodStone(), EffectClips.Pickup("emblems/emblem_diamond stone=#e0243c"));
     public readonly Template goPaperReturn = Make(() => new PaperReturn(), EffectClips.Pickup("loot/loot_unseal_scroll"));

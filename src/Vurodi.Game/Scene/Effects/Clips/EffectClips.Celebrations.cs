@@ -60,7 +60,7 @@ public static partial class EffectClips
     /// <summary>Turns behind something precious for as long as that is shown.</summary>
     public static EffectClip Halo => field ??= new(
         Fx("rays", Gold, 300).Looping(9).Turned(0, 360).Fading(0.9f).Additive(),
-        Fx("spark", Gold, 48).Looping(0.8f).Times(5).Bursting(150).Scaled(0, 1, 0).Fading(1));
+        Fx("spark", Gold, 64).Looping(0.8f).Times(5).Bursting(150).Scaled(0, 1, 0).Fading(1));
 
     public static EffectClip Pointer => field ??= new(
         Fx("ring", Gold, 250).Looping(1).Scaled(0.55f, 0.85f, 1).Fading(1, 0.7f, 0),
@@ -69,14 +69,14 @@ public static partial class EffectClips
 
     public static EffectClip Coin => field ??= new(
         Fx("glow", Gold, 110).Looping(1).Fading(0.4f).Additive(),
-        Art("menu/icon_gold", 54).Looping(0.4f).Wide(1, 0.8f, 0.2f, 0.8f, 1).Fading(1));
+        Art("menu/icon_gold", 62).Looping(0.5f).Wide(1, 0.95f, 0.7f, 0.2f, 0.7f, 0.95f, 1).Fading(1));
 
     private static string[] ConfettiColors => [Gold, Rose, Ice, Leaf];
 
     public static EffectClip Pickup(string recipe) => new(
         Fx("glow", Steel, 170).Looping(1).Fading(0.6f).Additive(),
         Art(recipe, 84).Looping(1).Fading(1),
-        Fx("spark", Steel, 44).Looping(0.4f).Times(3).Bursting(70).Scaled(0, 1, 0).Fading(1));
+        Fx("spark", Steel, 60).Looping(0.4f).Times(3).Bursting(70).Scaled(0, 1, 0).Fading(1));
 
     private static EffectLayer[] Triumph(string tint, float power = 1) =>
         [Rays(tint, 560 * power, 1), Ring(tint, 520 * power, 0.5f), Flash(tint, 340 * power), Twinkles(tint, 11, 320 * power, 0.9f)];

@@ -15,7 +15,7 @@ public static partial class EffectClips
 
         // Pesticide
         new([
-            Fx("puff", Violet, 130).During(0, 0.34f).Times(10, 0.3f).Within(30, 70).At(0, Chest).From(BowX, 90).Scaled(0.2f, 0.8f, 1.2f).Tumbling(90),
+            Fx("puff", Violet, 170).During(0, 0.34f).Times(10, 0.3f).Within(30, 70).At(0, Chest).From(BowX, 90).Scaled(0.2f, 0.8f, 1.2f).Tumbling(90),
             Puffs(Violet, 9, 190, 170).At(0, -110).After(0.26f),
             Pop(Fx("bug", 150), 0.7f).After(0.3f).At(0, -40).Turned(0, 170).Falling(130),
             Twinkles(Gold, 5, 130).At(0, 130).After(0.3f)]),
@@ -44,13 +44,13 @@ public static partial class EffectClips
         // Hot Blast
         new([
             Fx("fireball", Fire, 300).During(0, 0.26f).Times(8, 0.36f).Within(40, 130).At(-30, Chest).From(BowX + 60, 50).Scaled(0.4f, 1, 1.2f).Fading(1, 1, 1, 1, 0.4f),
-            .. Then(0.22f, 0, Chest, Blast(Fire)), Sparks(Gold, 12, 380).Bursting(380, heading: 0, spread: 100).Times(14, 0.4f).At(0, Chest).After(0.22f),
+            .. Then(0.22f, 0, Chest, Blast(Fire)), Sparks(Gold, 14, 380).Bursting(380, heading: 0, spread: 100).Times(14, 0.4f).At(0, Chest).After(0.22f),
             Flames(Fire, 6, 190, 320, 0.3f).After(0.3f)]),
 
         // Tox
         new([
             Fx("glow", Venom, 620).During(0, 1).Flattened().At(0, Feet).Fading(0, 1, 1, 1, 0), GroundRing(Venom, 540),
-            Puffs(Venom, 9, 170, 60).Within(340, 30).At(0, -180).Times(10, 0.4f), Rising(Fx("bubble", Venom, 76), 12).Swaying(14),
+            Puffs(Venom, 9, 170, 60).Within(340, 30).At(0, -180).Times(10, 0.4f), Rising(Fx("bubble", Venom, 96), 12).Swaying(14),
             Pop(Emblem("skull skull=#dcff8a socket=#a4f024", 180)).After(0.15f).At(0, -110).Moving(0, 70)]),
 
         // Bomb
@@ -71,7 +71,7 @@ public static partial class EffectClips
         // Hemorrhage
         new([
             .. Then(0, 0, Chest, Glow(Blood, 460), Stroke("claw", Blood, 440, -50), Stroke("claw", Blood, 440, -130).After(0.14f)),
-            Debris(Emblem("drop", 56), 11, 280).Turned(0).Times(11, 0.2f).At(0, Chest).After(0.08f), .. Then(0.14f, 0, Chest, Impact(Blood))]),
+            Debris(Emblem("drop", 80), 11, 280).Turned(0).Times(11, 0.2f).At(0, Chest).After(0.08f), .. Then(0.14f, 0, Chest, Impact(Blood))]),
 
         // Quake
         new([
@@ -94,7 +94,7 @@ public static partial class EffectClips
         // Blood
         new([
             .. Then(0, 0, Chest, [Stroke("slash", Blood, 420, 200), .. Impact(Blood)]),
-            Emblem("drop", 70).During(0.05f, 0.42f).Times(9, 0.3f).Within(60, 170).At(0, Chest).Moving(HeroX, 0, Ease.InOutSine).Turned(-90).Fading(1, 1, 1, 1, 0.3f),
+            Emblem("drop", 96).During(0.05f, 0.42f).Times(9, 0.3f).Within(60, 170).At(0, Chest).Moving(HeroX, 0, Ease.InOutSine).Turned(-90).Fading(1, 1, 1, 1, 0.3f),
             .. Then(0.42f, HeroX, 0, Glow(Blood, 440, 0.6f).At(0, Chest), GroundRing(Blood, 460), Rising(Fx("cross", Leaf, 70), 7, 0.3f))]),
 
         // Shield
@@ -123,7 +123,7 @@ public static partial class EffectClips
 
         // Decimate
         new([
-            Fx("arrow", Gold, 270).During(0, 0.2f).Times(14, 0.5f).Within(340, 130).At(-50, -40).From(-330, 520).Turned(-58).Fading(0.3f, 1, 1, 1),
+            Fx("arrow", Gold, 340).Tall(1.5f).During(0, 0.2f).Times(14, 0.5f).Within(340, 130).At(-50, -40).From(-330, 520).Turned(-58).Fading(0.3f, 1, 1, 1),
             Flash(Gold, 190).Times(9, 0.5f).Within(320, 150).At(0, -130).After(0.18f), Puffs(Dust, 6, 110, 30).Times(6, 0.4f).Within(380, 10).At(0, Feet).After(0.2f)]),
 
         // HealShot
@@ -135,13 +135,13 @@ public static partial class EffectClips
             Stroke("cut", Ice, 480, -104).After(0.24f), Sparks(Blood, 12, 260).Times(13, 0.3f), Flash(Ice, 360).After(0.3f), Ring(Ice, 440).After(0.3f))]),
 
         // FrostShot
-        new([Shot("arrow", Ice, 380), .. OnArrival([.. Blast(Ice, 0.9f), Emblem("snowflake", 76).During(0, 0.8f).Times(7).Bursting(290).Falling(60).Tumbling(160)])]),
+        new([Shot("arrow", Ice, 380), .. OnArrival([.. Blast(Ice, 0.9f), Emblem("snowflake", 100).During(0, 0.8f).Times(7).Bursting(290).Falling(60).Tumbling(160)])]),
 
         // Adrenalin
         new([
             .. Then(0, HeroX, 0, GroundRing(Rose, 480), Rising(Fx("chevron", Gold, 76), 7)),
             .. Then(0, HeroX + 330, 110, Pop(Fx("heart", 170), 0.9f).Scaled(0.3f, 1.2f, 0.9f, 1.2f, 0.9f, 1.2f, 1), Fx("pulse", Gold, 340).During(0.05f, 0.85f).Wiped(0.4f)),
-            Shot("arrow", Rose, 280).Times(4, 0.36f).Within(0, 110), Flash(Rose, 240).Times(4, 0.36f).Within(60, 110).At(0, Chest).After(Flight)]),
+            Shot("arrow", Rose, 360).Times(4, 0.36f).Within(0, 110), Flash(Rose, 240).Times(4, 0.36f).Within(60, 110).At(0, Chest).After(Flight)]),
 
         // E Wave
         new([
@@ -170,7 +170,7 @@ public static partial class EffectClips
     ];
 
     private static EffectLayer Shot(string drawing, string tint, float size) =>
-        Fx(drawing, tint, size).During(0, Flight + 0.04f).At(-70, Chest).From(BowX + 130, 40).Turned(-4).Fading(1);
+        Fx(drawing, tint, size).During(0, Flight + 0.04f).At(-70, Chest).From(BowX + 130, 40).Turned(-4).Tall(1.45f).Fading(1);
 
     private static IEnumerable<EffectLayer> OnArrival(EffectLayer[] layers) => Then(Flight, 0, Chest, layers);
 

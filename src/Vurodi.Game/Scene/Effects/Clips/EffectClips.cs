@@ -49,10 +49,10 @@ public static partial class EffectClips
         Fx("pillar", tint, size).During(0, seconds).Rooted().At(0, Feet - 30).Tall(0.3f, 1, 1, 1, 1).Wide(0.7f, 1, 1, 0.8f, 0.3f).Additive();
 
     private static EffectLayer Sparks(string tint, int count, float reach) =>
-        Fx("streak", tint, 90).During(0, 0.34f).Times(count).Bursting(reach).Pointing().Scaled(1, 0.9f, 0.3f);
+        Fx("streak", tint, 120).During(0, 0.34f).Times(count).Bursting(reach).Pointing().Scaled(1, 0.9f, 0.3f);
 
     private static EffectLayer Twinkles(string tint, int count, float reach, float seconds = 0.7f) =>
-        Fx("spark", tint, 72).During(0, seconds).Times(count, 0.1f).Bursting(reach).Scaled(0.5f, 1, 0.6f, 0.9f, 0).Fading(1);
+        Fx("spark", tint, 92).During(0, seconds).Times(count, 0.1f).Bursting(reach).Scaled(0.5f, 1, 0.6f, 0.9f, 0).Fading(1);
 
     /// <summary>Things that float up around a fighter.</summary>
     private static EffectLayer Rising(EffectLayer mote, int count, float stagger = 0.45f) =>
