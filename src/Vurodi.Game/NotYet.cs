@@ -12,14 +12,6 @@ internal static class NotYet
     public static void BuildArrival() { }
     public static void AddArrivalButtons(ButtonTable table) { }
 
-    public static void UpgradeGearResult(this ScenePlayUI ui) { }
-    public static void BuildUpgrades() { }
-    public static void AddUpgradesButtons(ButtonTable table) { }
-    public static void CloseUpgradePanels() { }
-    public static void TogglePanelEquipAbsorb(this ScenePlayUI ui, bool flag) { }
-    public static void OfferAsAbsorbMaterial(GearDataItem gear) { }
-    public static void ResetAbsorbGearRight() { }
-
     public static void BuildLoot() { }
     public static void AddLootButtons(ButtonTable table) { }
     public static void CurrentLootItem(int lootID, int lootAmount) { }

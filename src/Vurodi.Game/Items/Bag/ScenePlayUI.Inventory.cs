@@ -20,6 +20,7 @@ public sealed partial class ScenePlayUI
             IsInventoryOpen = true;
             ShowHeroInInventory();
         }
+        else CloseUpgradePanels();
 
         Show(panelInvenR, flag);
         ShowModal(panelInvenL, flag);

@@ -22,6 +22,7 @@ public sealed partial class ScenePlayUI
         if (lstGearDataInvenL[idx].IsEmpty) return;
 
         selectedInvenLIdx = idx;
+        CloseUpgradePanels(unlessShowing: OpenWornGear);
         FollowGuide(5, (6, 6), (7, 6), (9, 9));
         Play(SFX_TAG.WINDOW_OPEN);
         ShowWornDetail(OpenWornGear, isWorn: true);
@@ -70,7 +71,7 @@ public sealed partial class ScenePlayUI
         ToggleButtonUnseal(gear.IsSealed);
         TogglePanelInvenRGear(true);
         if (IsSharedStorage) TogglePanelInvenLGearDO();
-        else OpenInvenLToo();
+        else if (!isAbsorbPanelOn) OpenInvenLToo();
     }
 
     internal void SelectStoredGear(GearDataItem gear)

@@ -59,7 +59,7 @@ public sealed partial class ScenePlayUI
     {
         Play(SFX_TAG.SALVAGE);
         RemoveSelected(CurrentTab, INVEN_GEAR_REMOVE_TYPE.SALVAGE);
-        this.TogglePanelEquipAbsorb(false);
+        TogglePanelEquipAbsorb(false);
     }
 
     private void RemoveSelected(GearTab tab, INVEN_GEAR_REMOVE_TYPE type)

@@ -53,6 +53,7 @@ public sealed partial class ScenePlayUI
     {
         if (tab.Selected is not { Item: var gear } row || !IsUnsealed(gear) || !IsUnlocked(gear)) return;
 
+        FinishUpgrades();
         if (lstGearDataInvenL[gear.Part] is { IsEmpty: false } worn) tab.Add(worn);
         gear.HoldToHighestLevel();
         lstGearDataInvenL[gear.Part] = gear;
@@ -62,6 +63,7 @@ public sealed partial class ScenePlayUI
 
     private void TakeOffOrFetch()
     {
+        FinishUpgrades();
         if (IsSharedStorage) FetchFromStorage();
         else if (!OpenWornGear.IsEmpty && ReturnToBag(OpenWornGear))
         {

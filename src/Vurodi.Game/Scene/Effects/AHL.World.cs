@@ -17,6 +17,7 @@ public sealed partial class AHL
     private readonly Template goFXEnhanceDestroyed = Effect("FX Enhance Destroyed", EffectClips.Destroyed);
     private readonly Template goFXCoolYellow = Effect("FX Gold", EffectClips.GoldShower);
     private readonly Template goFXGearUpgrade = Effect("FX Gear Upgrade", EffectClips.Enhanced);
+    private readonly Template goFXGearUpgradeCoolBlue = Effect("FX Gear Upgrade Cool Blue", EffectClips.CoolBlue);
 
     public void showUnsealFX() => ShowInWorld(goFXUnseal, 0.839f, -0.825f, SFX_TAG.GEAR_LEVELUP);
 
@@ -47,6 +48,8 @@ public sealed partial class AHL
     public void showCoolGoldFX() => ShowInWorld(goFXCoolYellow, 0, 0);
 
     public void showFX_EquipUpgSuccess() => ShowInWorld(goFXGearUpgrade, -1, 0);
+
+    public void showCoolBlueFX(Vector2 position) => GameObjectUtil.Instantiate(goFXGearUpgradeCoolBlue, position, panelWorld);
 
     private void ShowInWorld(Template effect, float x, float y, SFX_TAG? sound = null)
     {

@@ -8,6 +8,8 @@ public static partial class EffectClips
 
     public static EffectClip Enhanced => field ??= new([.. Triumph(Gold, 1.2f), Rising(Fx("chevron", Gold, 96), 8), Debris(Fx("star", Gold, 64), 9, 420)]);
 
+    public static EffectClip CoolBlue => field ??= new(Ring(Sky, 620), Twinkles(Sky, 12, 420));
+
     public static EffectClip Destroyed => field ??= new([.. Then(0, ToLostGear.X, ToLostGear.Y,
     [
         Puffs(Smoke, 9, 220, 200), .. Blast(Blood, 1.2f), Debris(Fx("shard", Steel, 96), 14, 460),

@@ -1,0 +1,134 @@
+namespace Vurodi.Game;
+
+// Enhance: the click pays, and the roll follows when the gear has been struck on the anvil.
+public sealed partial class ScenePlayUI
+{
+    private readonly UpgradePanel panelEQEnhance = new("Panel EQ Enhance");
+    private readonly Label[] lblEnhanceStatType = Texts(2, Styles.Muted);
+    private readonly Label[] lblEnhanceGear = Texts(2, Styles.Value);
+    private readonly Label lblEnhanceChances = Text(Styles.Value with { Size = 28, LineSpacing = 1.7f });
+    private readonly Label lblEnhanceSafety = Text(Styles.Body);
+    private readonly Label lblEnhancePotions = Text(Styles.SmallOutlined);
+    private readonly Label lblEnhancePowders = Text(Styles.SmallOutlined);
+    private readonly Sprite sprEnhanceGearSafeUp = Fill(Palette.Gold);
+    private readonly Sprite tickEnhanceSuccessPotion = Icon("tick_box_on", 60).Hidden();
+    private readonly Sprite tickEnhanceAntiDest = Icon("tick_box_on", 60).Hidden();
+    private readonly Button btnEnhanceConfirm = Clickable("Sprite Enhance Confirm");
+    private readonly Sprite goGearUpgrade = new Sprite().Carrying(new Dt_Popup_Punch_EquipUpg());
+
+    private bool IsSuccessRateUsed, IsAntiDestUsed;
+    private PendingOutcome? enhanceRoll;
+
+    private bool isSafeEnhance => EnhanceAttempt.IsSafe(OpenWornGear);
+
+    public void TogglePanelEquipEnhance(bool flag) => ShowUpgradePanel(panelEQEnhance, flag, CheckEnhanceUI);
+
+    public void CheckSuccessRate() => TickEnhanceAid(LootId.LuckyPotion, ref IsSuccessRateUsed);
+
+    public void CheckAntiDest() => TickEnhanceAid(LootId.AntiDestruction, ref IsAntiDestUsed);
+
+    public void CheckEnhanceUI()
+    {
+        var gear = OpenWornGear;
+        if (gear.IsEmpty) return;
+
+        ShowOffer(panelEQEnhance, gear, UpgradePrice.OfEnhance(gear));
+        goGearUpgrade.SpriteName = gear.Code;
+        ShowEnhancedStats(gear);
+        lblEnhanceSafety.Text = Lang.Pick($"안전 강화력 [00ff00]({gear.Extra3}/2)", $"Safe Enhancement [00ff00]({gear.Extra3}/2)");
+        sprEnhanceGearSafeUp.FillAmount = (float)gear.Extra3 / EnhanceAttempt.FailuresToSafety;
+        lblEnhancePotions.Text = $"{GetLootAmount(LootId.LuckyPotion):N0}";
+        lblEnhancePowders.Text = $"{GetLootAmount(LootId.AntiDestruction):N0}";
+
+        var next = PrepareEnhance(gear);
+        lblEnhanceChances.Text = string.Format(Lang.Pick(
+            "성공 확률 : [00ff00]{0}%\n[ffffff]실패 확률 : [ffff00]{1}%\n[ffffff]파괴 확률 : [ff5a00]{2}%",
+            "Success : [00ff00]{0}%\n[ffffff]Failure : [ffff00]{1}%\n[ffffff]Destruction : [ff5a00]{2}%"),
+            next.Success, next.Failure, next.Destruction);
+    }
+
+    public void UpgradeGearCommit()
+    {
+        var gear = OpenWornGear;
+        var price = UpgradePrice.OfEnhance(gear);
+        if (enhanceRoll is { IsSettled: false }) return;
+        if (!CanUpgrade(gear) || !HasMaterial(price) || !IsBelowHighestLevel(gear) || !HasGoldOrCloses(panelEQEnhance, price)) return;
+
+        var attempt = PrepareEnhance(gear);
+        if (IsSuccessRateUsed) SpendLoot(LootId.LuckyPotion, 1);
+        if (IsAntiDestUsed) SpendLoot(LootId.AntiDestruction, 1);
+        Pay(price);
+
+        enhanceRoll = pending.Add(() => RollEnhance(attempt));
+        goGearUpgrade.GetComponent<Dt_Popup_Punch_EquipUpg>()!.ShowFX();
+        btnEnhanceConfirm.IsEnabled = false;
+    }
+
+    /// <summary>Rolls the enhance that has been paid for, if one still waits.</summary>
+    public void UpgradeGearResult() => enhanceRoll?.Settle();
+
+    private bool IsBelowHighestLevel(GearDataItem gear) =>
+        gear.UpgLv < EnhanceAttempt.HighestLevel || Refuse(VOICE_TAG.IMPOSSIBLE, MAX_UPGRADE_KOR, MAX_UPGRADE_ENG);
+
+    private void ShowEnhancedStats(GearDataItem gear)
+    {
+        lblEnhanceStatType[0].Text = GearText.FirstStat(gear);
+        lblEnhanceStatType[1].Text = GearText.SecondStat(gear);
+        lblEnhanceGear[0].Text = BeforeAndAfter(gear.StatValue1);
+        lblEnhanceGear[1].Text = gear.StatValue2 >= 1 ? BeforeAndAfter(gear.StatValue2) : "";
+
+        static string BeforeAndAfter(int stat) => $"[ffd800]{stat:N0} [959595]> [00ff00]{Balance.EquipUpgrade(stat):N0}";
+    }
+
+    private void TickEnhanceAid(int lootId, ref bool isUsed)
+    {
+        if (HasMaterial(lootId, 1)
+            && (isUsed || !isSafeEnhance || Refuse(VOICE_TAG.NEGATIVE, "이미 안전강화 활성화됨", "Cannot use in Safe Enhancement")))
+        {
+            isUsed = !isUsed;
+            Say(isUsed ? VOICE_TAG.YES_SIR : VOICE_TAG.NO_PROBLEM);
+        }
+        CheckEnhanceUI();
+    }
+
+    /// <summary>The attempt that the ticks now stand for, once those that have run out or are not needed are cleared.</summary>
+    private EnhanceAttempt PrepareEnhance(GearDataItem gear)
+    {
+        IsSuccessRateUsed &= !isSafeEnhance && GetLootAmount(LootId.LuckyPotion) > 0;
+        IsAntiDestUsed &= !isSafeEnhance && GetLootAmount(LootId.AntiDestruction) > 0;
+        tickEnhanceSuccessPotion.SetActive(IsSuccessRateUsed);
+        tickEnhanceAntiDest.SetActive(IsAntiDestUsed);
+        return new EnhanceAttempt(gear, IsSuccessRateUsed, IsAntiDestUsed);
+    }
+
+    private void RollEnhance(EnhanceAttempt attempt)
+    {
+        switch (attempt.Resolve(Chance.Range(0, 100)))
+        {
+            case EnhanceOutcome.Success: ReportEnhanced(); break;
+            case EnhanceOutcome.Failure: ReportFailedUpgrade(); break;
+            case EnhanceOutcome.Destruction: ReportDestroyed(attempt.Gear); break;
+        }
+
+        CheckEnhanceUI();
+        ShowUpgraded();
+        btnEnhanceConfirm.IsEnabled = true;
+    }
+
+    private void ReportEnhanced()
+    {
+        showToast("장비 강화 성공!!", "Successful!!");
+        myAHL.showFX_EquipUpgSuccess();
+        myAHL.showCoolBlueFX(goGearUpgrade.CanvasPosition);
+        Play(SFX_TAG.UPGRADE_SUCCESS);
+        CountQuest(Quest.Enhance);
+    }
+
+    private void ReportDestroyed(GearDataItem gear)
+    {
+        myAHL.showEnhanceFail();
+        showToast("장비가 파괴되었습니다", "Unfortunately, it is destroyed ");
+        Play(SFX_TAG.BUTTON_DENIED);
+        if (gear == OpenWornGear) CloseUpgradePanels();
+    }
+}
