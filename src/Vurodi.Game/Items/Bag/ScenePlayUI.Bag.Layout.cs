@@ -18,6 +18,13 @@ public sealed partial class ScenePlayUI
 
     private Label InventoryCaption(string english, int index, TextStyle? style = null) => Caption(english, lang.panelInventory, index, style);
 
+    /// <summary>The title above a panel of the left half, placed from that panel's centre. Each covers the one beneath it.</summary>
+    private static Widget SideTitle(string icon, Label title) => Group(
+        new Box { CornerRadius = 14 }.Sized(600, 76).Colored(Palette.Well).At(-200, 628).With(
+            Frame("plate", 610, 86),
+            Icon(icon, 62).At(-250, 0),
+            title.Styled(Styles.Title).Left().Sized(480, 64).At(36, 0)));
+
     private Widget BagSide()
     {
         Widget[] pages =
@@ -53,7 +60,8 @@ public sealed partial class ScenePlayUI
     private Widget StoragePanel()
     {
         var grid = lstEQItemStorage.Grid;
-        return Dialog(HeroSideWidth, InventoryHeight, InventoryCaption("Shared Storage", 52), "Sprite Storage Close",
+        return Dialog(HeroSideWidth, InventoryHeight, title: null, "Sprite Storage Close",
+            SideTitle("icon_storage", InventoryCaption("Shared Storage", 52)),
             Well(grid.Width + 24, grid.Height + 24).At(0, 80),
             ScrollList(grid, grid.Width + ScrollView.Gutter, grid.Height).At(ScrollView.Gutter / 2, 80),
             new Amount("icon_storage", lstEQItemStorage.Tally, 300, 72).At(0, -400),

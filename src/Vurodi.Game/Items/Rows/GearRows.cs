@@ -34,7 +34,13 @@ public sealed class GearStorageUIItem(GearDataItem gear) : GearRow(gear, "Stor",
 {
     public const float Side = 122;
 
-    public override void SetItemDetails() => Slot.Show(Item);
+    public override void SetItemDetails()
+    {
+        Slot.Show(Item);
+
+        // The storage does not fade debris.
+        Slot.Picture.Color = Color.White;
+    }
 
     protected override void OnClick() => ScenePlayUI.Instance.SelectStoredGear(Item);
 }

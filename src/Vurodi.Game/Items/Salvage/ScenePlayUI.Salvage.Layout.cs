@@ -27,7 +27,8 @@ public sealed partial class ScenePlayUI
     private Widget DismantleDialog()
     {
         var buttons = ScenePlayButtons.SalvageButtons;
-        return Dialog(HeroSideWidth, InventoryHeight, Words("Salvage", 0), "Sprite Dismantle Close",
+        return Dialog(HeroSideWidth, InventoryHeight, title: null, "Sprite Dismantle Close",
+            SideTitle("icon_salvage", Words("Salvage", 0)),
             Card(940, 170).At(0, 400).With(
                 LootSlot(LootId.Metal, 124, button: "Sprite Metal Loot 17").At(-385, 0),
                 Words("Metal", 1).Styled(Styles.Muted).Left().Sized(240, 36).At(-180, 26),

@@ -8,8 +8,7 @@ public sealed partial class ScenePlayUI
     {
         var (wornPage, basics, extras) = (WornPage(), BasicAttributes().At(0, -435), ExtraAttributes().At(0, -435));
         return Group(
-            Icon("icon_hero", 72).At(-460, 588),
-            InventoryCaption("Character Info", 0, Styles.Title).Left().Sized(380, 64).At(-220, 586),
+            SideTitle("icon_hero", InventoryCaption("Character Info", 0)).At(0, InventoryY),
             Frame("panel", HeroSideWidth, InventoryHeight).Solid().At(0, InventoryY),
             wornPage,
             templePage.At(0, 128),
@@ -30,8 +29,8 @@ public sealed partial class ScenePlayUI
     /// <summary>The hero in an alcove: armour down both sides, the weapons and the tome at the feet.</summary>
     private Widget WornPage() => Group(
         Icon("hero_alcove", 650).Sized(650, 452).At(0, 196),
-        inventoryHero.Sized(400).At(0, 6),
-        Plate(lblInventoryHero, 400, 52).At(0, 396),
+        inventoryHero.Set(hero => hero.Zoom = 0.8f).At(0, 6),
+        Plate(lblInventoryHero, 400, 48).At(0, 400),
         Column(134, Slots(GearPart.Helm, GearPart.Shoulder, GearPart.Torso, GearPart.Bracer, GearPart.Pants)).At(-408, 162),
         Column(134, Slots(GearPart.Pendant, GearPart.Ring, GearPart.Gloves, GearPart.Belt, GearPart.Boots)).At(408, 162),
         Row(140, Slots(GearPart.Weapon, GearPart.SubWeapon, GearPart.Tome)).At(1, -106));
