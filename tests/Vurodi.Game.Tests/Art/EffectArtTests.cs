@@ -7,7 +7,8 @@ public sealed class EffectArtTests
     [Fact]
     public void Every_hit_skill_buff_and_background_has_an_effect_of_its_own()
     {
-        EffectClip[] clips = [.. EffectClips.Hits, .. EffectClips.Skills, .. EffectClips.Buffs, .. BattleBG.Select(name => EffectClips.Ambient[name])];
+        EffectClip[] clips = [.. EffectClips.Hits, .. EffectClips.Skills, .. EffectClips.Buffs,
+            .. BattleBG.Select(name => EffectClips.Ambient[name])];
 
         var pictures = clips.Append(new EffectClip()).Select(Fingerprint).ToList();
 

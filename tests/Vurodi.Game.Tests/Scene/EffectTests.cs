@@ -43,7 +43,8 @@ public sealed class EffectTests
     {
         using var game = GameRig.Playing();
         var effects = game.UI.myAHL;
-        var shows = typeof(AHL).GetMethods().Where(method => method.Name.StartsWith("show") && !method.Name.Contains("Tutorial")).ToList();
+        var shows = typeof(AHL).GetMethods().Where(method => method.Name.StartsWith("show") && !method.Name.Contains("Tutorial"))
+            .ToList();
         var atRest = Spawned().Count;
 
         for (var round = 0; round < 2; round++)

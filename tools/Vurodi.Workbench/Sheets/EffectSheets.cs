@@ -13,8 +13,10 @@ internal sealed class EffectSheets : IArtFamily
 
     public IEnumerable<ContactSheet> Sheets()
     {
-        yield return new("effects-drawings", Atlas.Drawings("effects").Select(drawing => Cell.Of(Path.GetFileName(drawing.Text), drawing)));
-        yield return CloseUps("hits", EffectClips.Hits.SelectMany((clip, i) => Film($"{(KvConst.SLASH_CODE)i}", clip, Monster, Monster)));
+        yield return new("effects-drawings",
+            Atlas.Drawings("effects").Select(drawing => Cell.Of(Path.GetFileName(drawing.Text), drawing)));
+        yield return CloseUps("hits",
+            EffectClips.Hits.SelectMany((clip, i) => Film($"{(KvConst.SLASH_CODE)i}", clip, Monster, Monster)));
         yield return CloseUps("buffs", EffectClips.Buffs
             .SelectMany((clip, i) => Film($"{(KvConst.HERO_BUFF)i}", clip, Hero with { X = -464 }, Hero))
             .Concat(Film("Death", EffectClips.Death, new Vector2(378, -76), Monster)));
@@ -26,13 +28,16 @@ internal sealed class EffectSheets : IArtFamily
             yield return new($"effects-skills-{hero}", film, 440, Moments.Length, Aspect: 2.1f);
         }
 
-        var airs = EffectClips.Ambient.Select(air => new Cell(air.Key, (canvas, box) => Shoot(canvas, box, air.Key, air.Value, default, default, 1, Canvas.Height)));
+        var airs = EffectClips.Ambient.Select(air => new Cell(air.Key,
+            (canvas, box) => Shoot(canvas, box, air.Key, air.Value, default, default, 1, Canvas.Height)));
         yield return new("effects-ambient", airs, 640, 3, Aspect: 16 / 9f);
     }
 
-    private static string SkillName(int hero, int skill) => hero < KvConst.HERO_NAME_ENG.Length ? KvConst.SKILL_NAME_ENG[hero, skill] : "Second effect";
+    private static string SkillName(int hero, int skill) =>
+        hero < KvConst.HERO_NAME_ENG.Length ? KvConst.SKILL_NAME_ENG[hero, skill] : "Second effect";
 
-    private static ContactSheet CloseUps(string name, IEnumerable<Cell> cells) => new($"effects-{name}", cells, 220, 2 * Moments.Length);
+    private static ContactSheet CloseUps(string name, IEnumerable<Cell> cells) =>
+        new($"effects-{name}", cells, 220, 2 * Moments.Length);
 
     private static IEnumerable<Cell> Celebrations() =>
         from property in typeof(EffectClips).GetProperties(BindingFlags.Public | BindingFlags.Static)
@@ -43,9 +48,11 @@ internal sealed class EffectSheets : IArtFamily
 
     private static IEnumerable<Cell> Film(string name, EffectClip clip, Vector2 place, Vector2 focus) =>
         from seconds in Moments.Select(share => share * MathF.Min(clip.Seconds, 1.5f))
-        select new Cell($"{name} {seconds:F2}", (canvas, box) => Shoot(canvas, box, KvConst.BattleBG[0], clip, place, focus, seconds, viewHeight: 740));
+        select new Cell($"{name} {seconds:F2}",
+            (canvas, box) => Shoot(canvas, box, KvConst.BattleBG[0], clip, place, focus, seconds, viewHeight: 740));
 
-    private static void Shoot(SKCanvas canvas, SKRect box, string background, EffectClip clip, Vector2 place, Vector2 focus, float seconds, float viewHeight)
+    private static void Shoot(SKCanvas canvas, SKRect box, string background, EffectClip clip, Vector2 place, Vector2 focus,
+        float seconds, float viewHeight)
     {
         GameLoop.Reset();
         Chance.Seed(1);

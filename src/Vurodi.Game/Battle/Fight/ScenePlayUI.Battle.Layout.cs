@@ -9,7 +9,7 @@ public sealed partial class ScenePlayUI
 
     private void BuildBattle()
     {
-        uiRoot.Add(new Panel("Panel Background", Depth.Stage - 1)).With(sprBattleBackground.Sized(Canvas.Width, Canvas.Height), goParticleBG.With(ambientParticles));
+        uiRoot.Add(new Panel("Panel Background", Depth.Stage - 1)).With(sprBattleBackground.Sized(Canvas.Width, Canvas.Height), goParticleBG);
         uiRoot.Add(battleGroup).Carrying(battleShake).With(CharacterAnim.At(-FighterX, Ground), monsterBox.With(ui2dMonster).At(FighterX, Ground).Hidden());
 
         panelMain.With(

@@ -21,7 +21,6 @@ public sealed partial class ScenePlayUI
     private static readonly Color[] BossTints = [Color.Black, Color.White, new(1, 0, 0)];
 
     private readonly Sprite sprBattleBackground = new() { NeverBlank = true };
-    private readonly AmbientParticles ambientParticles = new();
     private readonly Figure CharacterAnim = new("Hero");
     private readonly Figure ui2dMonster = new("Monster") { Controller = MonsterMotions.Controller };
     private readonly Widget monsterBox = new();
@@ -100,7 +99,7 @@ public sealed partial class ScenePlayUI
         myAHL.showFX_HeroBuff(HERO_BUFF.PORTAL);
     }
 
-    private void ShowBackground(string name) => ambientParticles.Show(sprBattleBackground.SpriteName = name);
+    private void ShowBackground(string name) => goParticleBG.Show(sprBattleBackground.SpriteName = name);
 
     private void ShowMonster(MonsterSize size, Recipe recipe)
     {

@@ -17,7 +17,8 @@ public sealed partial class AHL
     public void showFX_MonsterGot(SLASH_CODE code) => ShowOverFighter(goSlashFX[(int)code], Near(posMonster)).Scale = Vector2.One;
 
     /// <summary>Hits are drawn as coming from the left, so one on the hero is mirrored.</summary>
-    public void showFX_CharacterGot(SLASH_CODE code) => ShowOverFighter(goSlashFX[(int)code], Near(posCharacter)).Scale = new Vector2(-1, 1);
+    public void showFX_CharacterGot(SLASH_CODE code) =>
+        ShowOverFighter(goSlashFX[(int)code], Near(posCharacter)).Scale = new Vector2(-1, 1);
 
     public void showHeroSkill(int skillIdx)
     {
@@ -31,5 +32,6 @@ public sealed partial class AHL
 
     public void showFX_MonsterDead() => ShowOverFighter(goMonsterDied, new Vector2(378, -76));
 
-    private Node ShowOverFighter(Template effect, Vector2 place) => Triggered(GameObjectUtil.Instantiate(effect, place, hudEffects));
+    private Node ShowOverFighter(Template effect, Vector2 place) =>
+        Triggered(GameObjectUtil.Instantiate(effect, place, hudEffects));
 }

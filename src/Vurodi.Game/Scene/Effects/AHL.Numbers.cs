@@ -12,11 +12,12 @@ public sealed partial class AHL
     private readonly Template goBlessCritical = Shout("Bless Critical", "BLESS CRITICAL", "축복 치명타", 0xffe14a);
 
     // Shifted behind each fighter's back, where they hide no face.
-    private readonly NumberStack heroNumbers = new(aside: -260);
+    private readonly NumberStack heroNumbers = new(aside: -220);
     private readonly NumberStack monsterNumbers = new(aside: 170);
 
     public void showDMG_MonsterGot(long damage, AHL_TXT_COLOR atkType) =>
-        monsterNumbers.Push(goAttackDMG, Near(posMonster, Spread(-0.2f, 0.1f), Spread(-0.1f, 0.2f)), HitText(damage, atkType), LookOf(damage, atkType));
+        monsterNumbers.Push(goAttackDMG, Near(posMonster, Spread(-0.2f, 0.1f), Spread(-0.1f, 0.2f)), HitText(damage, atkType),
+            LookOf(damage, atkType));
 
     public void showDMG_CharacterGot(long damage, AHL_TXT_COLOR atkType)
     {
@@ -32,7 +33,8 @@ public sealed partial class AHL
     }
 
     public void showDMG_DOT_MonsterGot(long damage) => monsterNumbers.Push(
-        goAttackDMG, Near(posMonster, Spread(-0.2f, 0.1f), Raised), $"[00ffea]{Lang.Pick("도트", "DOT")} -{damage:N0}", NumberLook.Quiet);
+        goAttackDMG, Near(posMonster, Spread(-0.2f, 0.1f), Raised), $"[00ffea]{Lang.Pick("도트", "DOT")} -{damage:N0}",
+        NumberLook.Quiet);
 
     public void showCritical_MonsterGot() => ShoutAtMonster(goCritical);
 
@@ -44,7 +46,8 @@ public sealed partial class AHL
 
     private static string ColorOf(AHL_TXT_COLOR atkType) => AHL_TXT_COLOR_CODE[(int)atkType];
 
-    private static string HitText(long damage, AHL_TXT_COLOR atkType) => damage <= 0 ? "[ffff00]Miss" : $"{ColorOf(atkType)}-{damage:N0}";
+    private static string HitText(long damage, AHL_TXT_COLOR atkType) =>
+        damage <= 0 ? "[ffff00]Miss" : $"{ColorOf(atkType)}-{damage:N0}";
 
     private static NumberLook LookOf(long damage, AHL_TXT_COLOR atkType) => atkType switch
     {

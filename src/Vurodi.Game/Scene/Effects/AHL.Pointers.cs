@@ -19,8 +19,7 @@ public sealed partial class AHL
 
     private readonly Template goFXQuickBattle = new(GuidePointer.ObjectName, GuidePointer.Build);
 
-    /// <summary>Points at the quick-battle button for a few seconds.</summary>
-    public void showQuickBattle() => SpawnPointer(0.149f, -0.59f).Linger();
+    public void showQuickBattle() => SpawnPointer(0.149f, -0.59f).LeadTo(Stage.Find("Sprite Battle Quick")!);
 
     public void showTutorialPosition(int tutIdx) => PointAt([.. MainPointers.Where(pointer => pointer.Step == tutIdx)]);
 

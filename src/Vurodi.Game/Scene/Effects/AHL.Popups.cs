@@ -44,7 +44,8 @@ public sealed partial class AHL
         ShowOnTop<QuestPopup>(goQuestReward, Vector2.Zero).Show(idx);
     }
 
-    public void showSkillUnlock(int skillIdx, int job) => ShowOnTop<SkillUnlockPopup>(goSkillUnlock, new Vector2(0, -300)).Show(skillIdx, job);
+    public void showSkillUnlock(int skillIdx, int job) =>
+        ShowOnTop<SkillUnlockPopup>(goSkillUnlock, new Vector2(0, -300)).Show(skillIdx, job);
 
     public void showLevelUp()
     {
@@ -61,5 +62,6 @@ public sealed partial class AHL
         return Caption("LEVEL UP", "레벨 업", style).Carrying(new Dt_AHL_Text()).Carrying(new FadeAway(LevelUpSeconds));
     }
 
-    private T ShowOnTop<T>(Template popup, Vector2 place) where T : Node => (T)GameObjectUtil.Instantiate(popup, place, panelTopMost);
+    private T ShowOnTop<T>(Template popup, Vector2 place) where T : Node =>
+        (T)GameObjectUtil.Instantiate(popup, place, panelTopMost);
 }

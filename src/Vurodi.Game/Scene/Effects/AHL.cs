@@ -16,7 +16,7 @@ public sealed partial class AHL : Singleton<AHL>
     private readonly Node goCharacter = new Node("Hero Place").At(-400, -20);
     private readonly Node goMonster = new Node("Monster Place").At(400, -20);
 
-    /// <summary>Keeps effects behind the texts of the HUD, whichever came last.</summary>
+    /// <summary>Keeps effects behind the shouts, whichever came last.</summary>
     private readonly Widget hudEffects = new("Effects");
 
     /// <summary>UI units to the world unit.</summary>
@@ -42,7 +42,8 @@ public sealed partial class AHL : Singleton<AHL>
     private static Template Effect(string name, EffectClip clip) =>
         new(name, () => new EffectView(clip).Carrying(new EffectAutoHide { delay = clip.Seconds }));
 
-    private static Template[] Effects(string family, IEnumerable<EffectClip> clips) => [.. clips.Select((clip, i) => Effect($"{family} {i}", clip))];
+    private static Template[] Effects(string family, IEnumerable<EffectClip> clips) =>
+        [.. clips.Select((clip, i) => Effect($"{family} {i}", clip))];
 
     private static Node Triggered(Node copy) => ((EffectView)copy).Set(effect => effect.SetTrigger(EffectView.PlayTrigger));
 

@@ -6,6 +6,7 @@ public sealed class GuidePointer(EffectView hand) : Component
     public const string ObjectName = "Guide Pointer";
     public const string HandName = "Guide Hand";
 
+    private const float GlideSeconds = 0.7f;
     private const float LingeringSeconds = 3;
 
     /// <summary>Until the panels have come to rest, the one beneath may not be the one that is meant.</summary>
@@ -25,13 +26,18 @@ public sealed class GuidePointer(EffectView hand) : Component
         return Group(hand).Carrying(new GuidePointer(hand));
     }
 
-    /// <summary>Makes it go away by itself.</summary>
-    public void Linger() => After(LingeringSeconds, () => GameObjectUtil.Destroy(Node));
+    /// <summary>Leads the eye over to a control, and goes away by itself.</summary>
+    public void LeadTo(Node control)
+    {
+        ReachFor(control.CanvasPosition);
+        Node.MoveTo(control.CanvasPosition, GlideSeconds).Eased(Ease.InOutSine);
+        After(LingeringSeconds, () => GameObjectUtil.Destroy(Node));
+    }
 
     protected override void OnEnable()
     {
         (host, shownAt, InPanel) = (null, Clock.Time, false);
-        hand.Scale = new Vector2(Node.X > MirrorRightOf ? -1 : 1, Node.Y < MirrorBelow ? -1 : 1);
+        ReachFor(Node.Position);
         hand.SetActive(true);
     }
 
@@ -42,6 +48,8 @@ public sealed class GuidePointer(EffectView hand) : Component
         if (host is null || Clock.Time < shownAt + ArrivalSeconds) host = PanelBeneath() ?? host;
         hand.SetActive(host is { IsLive: true } && Pointer.Responds(host));
     }
+
+    private void ReachFor(Vector2 place) => hand.Scale = new Vector2(place.X > MirrorRightOf ? -1 : 1, place.Y < MirrorBelow ? -1 : 1);
 
     private Panel? PanelBeneath() =>
         Pointer.HitTest(Node.CanvasPosition) is { } hit and not Box && hit.Enclosing<Panel>() is { Depth: > Depth.Hud } panel ? panel : null;

@@ -2,7 +2,7 @@ namespace Vurodi.Game;
 
 /// <summary>One fighter's floating numbers. A new one pushes older ones up out of its way, and off the top when there is no room.</summary>
 /// <param name="aside">How far sideways from its place a number is drawn.</param>
-public sealed class NumberStack(float aside) : Widget("Numbers")
+public sealed class NumberStack(float aside) : Panel("Panel Numbers", Game.Depth.Hud + 1)
 {
     private const float Ceiling = 320;
 
@@ -12,7 +12,8 @@ public sealed class NumberStack(float aside) : Widget("Numbers")
         newest.Show(text, look, aside);
 
         var below = newest;
-        foreach (var older in Children.Cast<FloatingNumber>().Where(number => number.ActiveSelf && number != newest).OrderBy(number => number.Line))
+        foreach (var older in Children.Cast<FloatingNumber>().Where(number => number.ActiveSelf && number != newest)
+            .OrderBy(number => number.Line))
         {
             if (older.Line <= newest.Line - Clearance(older, newest)) continue;
 

@@ -9,7 +9,8 @@ public sealed partial class ScenePlayUI
     private readonly Vector2 posCoin = new(400, -120);
     private readonly PickupField pickups = new();
 
-    private void BuildEffects() => uiRoot.With(myAHL.Build(), pickups.WithCollectors(diamondIcon: sprDiamondLock, manaBar: sprCharMP));
+    private void BuildEffects() =>
+        uiRoot.With(myAHL.Build(), pickups.WithCollectors(diamondIcon: sprDiamondLock, manaBar: sprCharMP));
 
     private void BurstCoins()
     {

@@ -10,7 +10,8 @@ public abstract class Pickup(SFX_TAG sound) : Component
 
     protected override void OnEnable()
     {
-        body2d.Velocity = new Vector2(Chance.Decor.Range(horizonal.Min, horizonal.Max), Chance.Decor.Range(vertical.Min, vertical.Max));
+        body2d.Velocity = new Vector2(Chance.Decor.Range(horizonal.Min, horizonal.Max),
+            Chance.Decor.Range(vertical.Min, vertical.Max));
         ScenePlaySFX.Instance.Play_SFX(sound);
     }
 }

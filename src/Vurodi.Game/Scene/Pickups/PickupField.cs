@@ -14,19 +14,23 @@ public sealed class PickupField() : Panel("Panel Pickups", Game.Depth.Field + 1)
 
     private static readonly Vector2 PickupSize = new(40);
 
-    public readonly Template goCoin = Make(() => new Coin { horizonal = (-0.5f, 0.5f), vertical = (1.1f, 1.9f) }, EffectClips.Coin, bounces: 1);
-    public readonly Template goDiamond = Make(() => new Diamond { vertical = (1.1f, 1.5f) }, EffectClips.Pickup("menu/icon_bound_diamond"));
-    public readonly Template goBloodStone = Make(() => new BloodStone(), EffectClips.Pickup("emblems/emblem_diamond stone=#e0243c"));
-    public readonly Template goPaperReturn = Make(() => new PaperReturn(), EffectClips.Pickup("loot/loot_unseal_scroll"));
-    public readonly Template goPotionEtc = Make(() => new PotionEtc(), EffectClips.Pickup("emblems/emblem_flask draught=#6fe04f"));
-    public readonly Template goPotionHP = Make(() => new PotionHP(), EffectClips.Pickup("emblems/emblem_flask"));
-    public readonly Template goPotionMP = Make(() => new PotionMP(), EffectClips.Pickup("emblems/emblem_flask draught=#3f8fff"));
+    public readonly Template goCoin =
+        Make(() => new Coin { horizonal = (-0.5f, 0.5f), vertical = (1.1f, 1.9f) }, EffectClips.Coin, bounces: 1);
+
+    public readonly Template goDiamond = Make(() => new Diamond { vertical = (1.1f, 1.5f) }, "menu/icon_bound_diamond");
+    public readonly Template goBloodStone = Make(() => new BloodStone(), "emblems/emblem_diamond stone=#e0243c");
+    public readonly Template goPaperReturn = Make(() => new PaperReturn(), "loot/loot_unseal_scroll");
+    public readonly Template goPotionEtc = Make(() => new PotionEtc(), "emblems/emblem_flask draught=#6fe04f");
+    public readonly Template goPotionHP = Make(() => new PotionHP(), "emblems/emblem_flask");
+    public readonly Template goPotionMP = Make(() => new PotionMP(), "emblems/emblem_flask draught=#3f8fff");
 
     public PickupField WithCollectors(Node diamondIcon, Node manaBar) => this.With(
         EverythingBelow(GroundLevel, isFloor: true).Named(GroundName),
         EverythingBelow(CoinsEndLevel, isFloor: false).Named(nameof(MoneyCollector)).Carrying(new MoneyCollector()),
         AtTargetOf(new Diamond(), new CollectorDiamond(diamondIcon)),
         AtTargetOf(new PotionMP(), new CollectorPotionMP(manaBar)));
+
+    private static Template Make<T>(Func<T> pickup, string recipe) where T : Pickup => Make(pickup, EffectClips.Pickup(recipe));
 
     /// <summary>A pickup is named and tagged after its class.</summary>
     private static Template Make<T>(Func<T> pickup, EffectClip look, int bounces = 0) where T : Pickup => new(typeof(T).Name, () =>

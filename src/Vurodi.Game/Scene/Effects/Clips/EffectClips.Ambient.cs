@@ -26,7 +26,8 @@ public static partial class EffectClips
     private static EffectLayer Embers(string tint, int count) =>
         Air(Fx("mote", tint, 48), count, 5).At(0, -220).Moving(70, 420).Swaying(22).Scaled(1, 0.9f, 0.4f);
 
-    private static EffectLayer Snow(string tint, int count) => Air(Fx("mote", tint, 42), count, 8).At(60, 240).Moving(-130, -480).Swaying(24);
+    private static EffectLayer Snow(string tint, int count) =>
+        Air(Fx("mote", tint, 42), count, 8).At(60, 240).Moving(-130, -480).Swaying(24);
 
     private static EffectLayer Glints(string tint, int count) => Air(Fx("spark", tint, 60), count, 2.4f).Scaled(0, 0, 1, 0, 0);
 

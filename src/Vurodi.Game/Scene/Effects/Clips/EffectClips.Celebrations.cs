@@ -6,7 +6,8 @@ public static partial class EffectClips
     /// <summary>The failure of an enhancement is placed below the screen, this far from the gear that was lost.</summary>
     private static readonly Vector2 ToLostGear = Canvas.FromWorld(-1, 1.6f);
 
-    public static EffectClip Enhanced => field ??= new([.. Triumph(Gold, 1.2f), Rising(Fx("chevron", Gold, 96), 8), Debris(Fx("star", Gold, 64), 9, 420)]);
+    public static EffectClip Enhanced => field ??=
+        new([.. Triumph(Gold, 1.2f), Rising(Fx("chevron", Gold, 96), 8), Debris(Fx("star", Gold, 64), 9, 420)]);
 
     public static EffectClip CoolBlue => field ??= new(Ring(Sky, 620), Twinkles(Sky, 12, 420));
 
@@ -20,20 +21,26 @@ public static partial class EffectClips
         Emblem("hammer", 190).During(0, 0.4f).At(40, 70).From(90, 110, Ease.OutExpo).Turned(40, 40),
         .. Then(0.1f, 0, 0, [.. Blast(Fire, 0.9f), Debris(Fx("mote", Gold, 44), 18, 340), Twinkles(Gold, 6, 200)])]);
 
-    public static EffectClip Magic => field ??= new([Runes(Violet, 420, 1), .. Triumph(Violet, 0.9f), Rising(Fx("star", Sky, 54), 8).At(0, 100)]);
+    public static EffectClip Magic => field ??=
+        new([Runes(Violet, 420, 1), .. Triumph(Violet, 0.9f), Rising(Fx("star", Sky, 54), 8).At(0, 100)]);
 
     public static EffectClip Bless => field ??= new([
-        .. Triumph(Teal), Wing(1), Wing(-1), Emblem("feather", 72).During(0.1f, 0.9f).Times(8, 0.4f).Within(460, 160).At(0, 150).Moving(0, -240).Swaying(26).Tumbling(90)]);
+        .. Triumph(Teal), Wing(1), Wing(-1),
+        Emblem("feather", 72).During(0.1f, 0.9f).Times(8, 0.4f).Within(460, 160).At(0, 150).Moving(0, -240).Swaying(26)
+            .Tumbling(90)]);
 
     public static EffectClip Absorb => field ??= new([
         Pop(Fx("spiral", Teal, 260), 0.55f).Turned(0, 540).Fading(0, 0.8f, 0.8f, 0),
-        Fx("streak", Teal, 110).During(0, 0.3f).Times(20, 0.3f).Gathering(300).Pointing().Fading(0, 1, 1), .. Then(0.45f, 0, 0, Triumph(Teal, 0.75f))]);
+        Fx("streak", Teal, 110).During(0, 0.3f).Times(20, 0.3f).Gathering(300).Pointing().Fading(0, 1, 1),
+        .. Then(0.45f, 0, 0, Triumph(Teal, 0.75f))]);
 
     public static EffectClip VurodiUpgrade => field ??= new([
-        Runes(Rose, 640, 1.3f), .. Triumph(Violet, 1.4f), Ring(Gold, 900, 0.6f).After(0.2f), Debris(Fx("star", Gold, 76), 14, 560)]);
+        Runes(Rose, 640, 1.3f), .. Triumph(Violet, 1.4f), Ring(Gold, 900, 0.6f).After(0.2f),
+        Debris(Fx("star", Gold, 76), 14, 560)]);
 
     public static EffectClip Unseal => field ??= new([
-        Runes(Gold, 300, 0.7f), Pop(Art("menu/icon_seal", 130), 0.25f), .. Then(0.2f, 0, 0, [.. Triumph(Gold, 0.7f), Debris(Fx("shard", Blood, 60), 9, 300)])]);
+        Runes(Gold, 300, 0.7f), Pop(Art("menu/icon_seal", 130), 0.25f),
+        .. Then(0.2f, 0, 0, [.. Triumph(Gold, 0.7f), Debris(Fx("shard", Blood, 60), 9, 300)])]);
 
     public static EffectClip Padlock => field ??= new(
         Art("menu/icon_lock", 130).During(0, 0.75f).Scaled(2, 1, 1.1f, 1, 1, 1).Fading(0, 1, 1, 1, 1, 0),
@@ -41,21 +48,28 @@ public static partial class EffectClips
 
     public static EffectClip GearChange => field ??= new(Ring(Sky, 460), Flash(Sky, 240), Twinkles(Sky, 10, 300).Falling(220));
 
-    public static EffectClip StarUp => field ??= new([.. Triumph(Gold), Debris(Fx("star", Gold, 60), 10, 380), Pop(Fx("star", Gold, 240), 1.1f).Turned(-20, 30)]);
+    public static EffectClip StarUp => field ??=
+        new([.. Triumph(Gold), Debris(Fx("star", Gold, 60), 10, 380), Pop(Fx("star", Gold, 240), 1.1f).Turned(-20, 30)]);
 
     public static EffectClip MembershipFountain => field ??= new([
-        Glow(Gold, 520, 0.9f), .. ConfettiColors.Select(tint => Paper(tint, 10, 900, spread: 70)), Twinkles(Gold, 14, 700, 1).Bursting(700, spread: 80)]);
+        Glow(Gold, 520, 0.9f), .. ConfettiColors.Select(tint => Paper(tint, 10, 900, spread: 70)),
+        Twinkles(Gold, 14, 700, 1).Bursting(700, spread: 80)]);
 
-    public static EffectClip MembershipCrown => field ??= new([.. Triumph(Gold, 0.8f), Pop(Emblem("crown", 190), 1.4f).Moving(0, 120, Ease.OutCubic)]);
+    public static EffectClip MembershipCrown => field ??=
+        new([.. Triumph(Gold, 0.8f), Pop(Emblem("crown", 190), 1.4f).Moving(0, 120, Ease.OutCubic)]);
 
     public static EffectClip GoldShower => field ??= new([
-        Ring(Gold, 760, 0.5f), Flash(Gold, 380), Twinkles(Gold, 16, 520, 0.9f), Debris(Fx("star", Gold, 60), 10, 500).During(0, 1)]);
+        Ring(Gold, 760, 0.5f), Flash(Gold, 380), Twinkles(Gold, 16, 520, 0.9f),
+        Debris(Fx("star", Gold, 60), 10, 500).During(0, 1)]);
 
-    public static EffectClip GearDrop => field ??= new(Flash(Gold, 240), Fx("streak", Gold, 110).During(0, 0.35f).Times(6, 0.1f).Bursting(520, heading: 5, spread: 36).Pointing());
+    public static EffectClip GearDrop => field ??= new(Flash(Gold, 240),
+        Fx("streak", Gold, 110).During(0, 0.35f).Times(6, 0.1f).Bursting(520, heading: 5, spread: 36).Pointing());
 
-    public static EffectClip LevelUpBack => field ??= new([Rays(Gold, 760, 1.9f).At(0, 40), Ring(Gold, 900, 0.6f), Twinkles(Gold, 14, 560, 1.1f)]);
+    public static EffectClip LevelUpBack => field ??=
+        new([Rays(Gold, 760, 1.9f).At(0, 40), Ring(Gold, 900, 0.6f), Twinkles(Gold, 14, 560, 1.1f)]);
 
-    public static EffectClip LevelUp => field ??= new([.. Then(0, 0, 130, Wing(1, 1.9f), Wing(-1, 1.9f), Pop(Fx("star", Gold, 170), 1.9f).At(0, 30))]);
+    public static EffectClip LevelUp => field ??=
+        new([.. Then(0, 0, 130, Wing(1, 1.9f), Wing(-1, 1.9f), Pop(Fx("star", Gold, 170), 1.9f).At(0, 30))]);
 
     public static EffectClip Confetti => field ??= new([.. ConfettiColors.Select(tint => Paper(tint, 8, 520, spread: 170))]);
 
@@ -81,11 +95,13 @@ public static partial class EffectClips
         Fx("spark", Steel, 60).Looping(0.4f).Times(3).Bursting(70).Scaled(0, 1, 0).Fading(1));
 
     private static EffectLayer[] Triumph(string tint, float power = 1) =>
-        [Rays(tint, 560 * power, 1), Ring(tint, 520 * power, 0.5f), Flash(tint, 340 * power), Twinkles(tint, 11, 320 * power, 0.9f)];
+        [Rays(tint, 560 * power, 1), Ring(tint, 520 * power, 0.5f), Flash(tint, 340 * power),
+            Twinkles(tint, 11, 320 * power, 0.9f)];
 
     private static EffectLayer Wing(float side, float seconds = 1.1f) =>
         Pop(Emblem("wing", 200), seconds).At(side * 60, 20).Moving(side * 90, 20, Ease.OutExpo).Wide(-side);
 
     private static EffectLayer Paper(string tint, int count, float reach, float spread) =>
-        Fx("confetti", tint, 40).During(0, 1.4f).Times(count, 0.2f).Bursting(reach, spread: spread).Falling(reach / 2).Tumbling(700).Tall(1, 0.3f, 1, 0.3f, 1, 0.3f, 1);
+        Fx("confetti", tint, 40).During(0, 1.4f).Times(count, 0.2f).Bursting(reach, spread: spread).Falling(reach / 2)
+            .Tumbling(700).Tall(1, 0.3f, 1, 0.3f, 1, 0.3f, 1);
 }

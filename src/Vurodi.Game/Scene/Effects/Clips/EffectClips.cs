@@ -43,10 +43,12 @@ public static partial class EffectClips
     private static EffectLayer GroundRunes(string tint, float seconds = 0.9f) => Runes(tint, 480, seconds).Flattened().At(0, Feet);
 
     private static EffectLayer Rays(string tint, float size, float seconds) =>
-        Fx("rays", tint, size).During(0, seconds).Scaled(0.3f, 0.9f, 1, 1, 1, 1).Turned(0, 36 * seconds).Fading(1, 1, 0.9f, 0.6f, 0).Additive();
+        Fx("rays", tint, size).During(0, seconds).Scaled(0.3f, 0.9f, 1, 1, 1, 1).Turned(0, 36 * seconds)
+            .Fading(1, 1, 0.9f, 0.6f, 0).Additive();
 
     private static EffectLayer Pillar(string tint, float size, float seconds) =>
-        Fx("pillar", tint, size).During(0, seconds).Rooted().At(0, Feet - 30).Tall(0.3f, 1, 1, 1, 1).Wide(0.7f, 1, 1, 0.8f, 0.3f).Additive();
+        Fx("pillar", tint, size).During(0, seconds).Rooted().At(0, Feet - 30).Tall(0.3f, 1, 1, 1, 1).Wide(0.7f, 1, 1, 0.8f, 0.3f)
+            .Additive();
 
     private static EffectLayer Sparks(string tint, int count, float reach) =>
         Fx("streak", tint, 120).During(0, 0.34f).Times(count).Bursting(reach).Pointing().Scaled(1, 0.9f, 0.3f);

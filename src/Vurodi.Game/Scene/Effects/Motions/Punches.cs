@@ -19,7 +19,8 @@ public abstract class LongPunch : Component
 
     protected static void PlayWindowSound() => ScenePlaySFX.Instance.Play_SFX(SFX_TAG.WINDOW_OPEN);
 
-    protected void Punch() => Node.PunchScale(new Vector2(3), Seconds).From().Eased(Ease.OutQuad).Delayed(Seconds).OnComplete(NextStep);
+    protected void Punch() => Node.PunchScale(new Vector2(3), Seconds).From().Eased(Ease.OutQuad).Delayed(Seconds)
+        .OnComplete(NextStep);
 }
 
 /// <summary>Swells when its object is shown, and ends with a sound.</summary>

@@ -12,10 +12,15 @@ public sealed class DropPopup : Widget
     private readonly Sprite goDropItemArt = Icon("icon_relic", 46);
     private readonly Sprite goDropItemSeal = Icon("icon_seal", 46);
 
-    public DropPopup() => this.Carrying(new Dt_Popup_Punch()).Carrying(new Dt_AHL_Text_Calm()).Carrying(new FadeAway(Lifetime)).With(
-        new EffectView(EffectClips.Halo) { Scale = new Vector2(1.3f) },
-        sprDropItemClass.Sized(150).With(sprDropItemIcon.Sized(132), goDropItemSet.At(-54, -54), goDropItemArt.At(-54, 54), goDropItemSeal.At(54, 54)),
-        Strip(640, 54, Palette.Night.WithAlpha(0.85f)).At(0, -112).With(lblDropItemName.Sized(560, 46)));
+    public DropPopup()
+    {
+        sprDropItemClass.Sized(150).With(
+            sprDropItemIcon.Sized(132), goDropItemSet.At(-54, -54), goDropItemArt.At(-54, 54), goDropItemSeal.At(54, 54));
+        this.Carrying(new Dt_Popup_Punch()).Carrying(new Dt_AHL_Text_Calm()).Carrying(new FadeAway(Lifetime)).With(
+            new EffectView(EffectClips.Halo) { Scale = new Vector2(1.3f) },
+            sprDropItemClass,
+            Strip(640, 54, Palette.Night.WithAlpha(0.85f)).At(0, -112).With(lblDropItemName.Sized(560, 46)));
+    }
 
     /// <summary>A design that the catalogue lacks goes by its class alone.</summary>
     public void Show(string equipCode, bool forceUnseal)
