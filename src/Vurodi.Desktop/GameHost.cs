@@ -11,12 +11,12 @@ internal sealed class GameHost : IDisposable
     private readonly GameWindow window;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
+    private string drawnScene = "";
 
     public GameHost(GameWindow window)
     {
         this.window = window;
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
-        Stage.SceneLoaded += OnSceneLoaded;
     }
 
     public void Play()
@@ -34,7 +34,7 @@ internal sealed class GameHost : IDisposable
             input.Pump();
             GameLoop.Step(seconds);
             window.Present();
-            if (Clock.Frame == 1) LogMilestone("First frame");
+            LogProgress();
         }
 
         GameLoop.Quit();
@@ -43,16 +43,22 @@ internal sealed class GameHost : IDisposable
 
     public void Dispose()
     {
-        Stage.SceneLoaded -= OnSceneLoaded;
         foreach (var signal in signals) signal.Dispose();
     }
-
-    private static void OnSceneLoaded(string scene) => LogMilestone(scene);
 
     private static void LogMilestone(string what)
     {
         using var process = Process.GetCurrentProcess();
         Log.Info($"{what} after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+    }
+
+    private void LogProgress()
+    {
+        if (Clock.Frame == 1) LogMilestone("First frame");
+        if (drawnScene == Stage.SceneName || !PictureCache.IsIdle) return;
+
+        drawnScene = Stage.SceneName;
+        LogMilestone($"{drawnScene} drawn");
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;

@@ -11,7 +11,7 @@ public sealed class RealWindowTests : FolderTest
         using var display = new VirtualDisplay();
         using var game = new GameProcess(Folder, display);
         using var expected = Picture(new GameRig().Launch());
-        game.WaitForLog(Scenes.Play);
+        game.WaitForLog($"{Scenes.Play} drawn");
         game.WaitUntil(() => Shows(display, expected));
 
         using var second = new GameProcess(Folder, display);
@@ -35,7 +35,7 @@ public sealed class RealWindowTests : FolderTest
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(Folder, display);
-        game.WaitForLog(Scenes.Play);
+        game.WaitForLog($"{Scenes.Play} drawn");
         display.DoToWindow("windowfocus --sync windowunmap --sync");
         game.WaitUntil(() => Saved().UDID.Length > 2);
 

@@ -15,5 +15,7 @@ RootCommand tools = new("Tools for working on Vurodi.")
     SheetCommands.Draw(),
     SheetCommands.Sheets(),
     TablesCommand.Create(),
+    BenchCommand.Create(),
+    PublishCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Vurodi.Workbench;
+
+/// <summary>Measures how fast and how light the game is, and prints each figure beside its goal.</summary>
+internal static class BenchCommand
+{
+    private static readonly (string Name, bool NeedsWindow, Func<IEnumerable<Reading>> Measure)[] Benches =
+    [
+        ("day", false, RulesBench.Days),
+        ("save", false, RulesBench.Save),
+        ("program", true, ProgramBench.Measure),
+        ("frames", true, FrameBench.Measure),
+    ];
+
+    public static Command Create()
+    {
+        var only = new Option<string[]>("--only") { Description = "Only these benchmarks.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
+
+        var command = new Command("bench", "Prints the figures of speed and memory beside their goals.") { only };
+        command.SetAction(given => Run(given.GetValue(only) ?? []));
+        return command;
+    }
+
+    private static void Run(string[] only)
+    {
+        Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
+        foreach (var (name, needsWindow, measure) in Benches.Where(bench => only is [] || only.Contains(bench.Name)))
+        {
+            if (needsWindow && !OperatingSystem.IsLinux()) Console.WriteLine($"{name}: not measured, since it needs Xvfb");
+            else foreach (var reading in measure()) Console.WriteLine(reading);
+        }
+    }
+}
