@@ -43,7 +43,7 @@ public class EquipTests
     [InlineData(35, false)]
     public void Taking_off_goes_to_the_gears_own_tab_if_that_has_room(int carried, bool isTakenOff)
     {
-        // The helm is opened first and the ring beside a bag gear, which used to leave the armour tab as the target.
+        // The helm is opened first and the ring beside a bag gear, so the slot last clicked is of the other tab.
         using var game = InventoryRig.Open(
             state => state.Wearing(GearPart.Helm, 0).Wearing(GearPart.Ring, GearClass.Epic).Carrying(GearPart.Ring, 0, count: carried),
             "Sprite InvenL 1", "WeaAcc_9", "Sprite EQTakeOff");
@@ -88,7 +88,8 @@ public class EquipTests
     [Fact]
     public void The_storage_takes_its_42nd_gear_with_a_warning_and_no_more()
     {
-        using var game = InventoryRig.Open(state => state.Carrying(GearPart.Ring, 0, count: 2).lstGearDataStorage.AddRange(Kit.Many(41, () => state.Gear(0, 0))));
+        using var game = InventoryRig.Open(state => state.Carrying(GearPart.Ring, 0, count: 2)
+            .lstGearDataStorage.AddRange(Kit.Many(41, () => state.Gear(0, 0))));
         game.Click("Sprite InvenR Tab Storage", "WeaAcc_9", "Sprite EQEquip", "WeaAcc_9", "Sprite EQEquip");
 
         Assert.Equal((42, 1), (game.State.lstGearDataStorage.Count, game.State.Weapons().Count));
@@ -142,7 +143,8 @@ public class EquipTests
     [InlineData("Sprite EQSmelt", -746, -531)]
     public void The_controls_of_the_guide_stand_under_its_pointers(string control, float x, float y)
     {
-        using var game = InventoryRig.Open(state => state.Wearing(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 1), "WeaAcc_8");
+        using var game = InventoryRig.Open(
+            state => state.Wearing(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 1), "WeaAcc_8");
         game.Run(seconds: 1.1);
         Assert.InRange(Vector2.Distance(new Vector2(x, y), Stage.Root.Find(control)!.CanvasPosition), 0, 6);
     }

@@ -18,7 +18,8 @@ public class EquipmentTotalsTests
     [InlineData(GearPart.Tome, "ALL_STAT", null, "ATKSPD")]
     public void Each_part_adds_to_its_own_totals_and_to_no_other(int part, string first, string? second, string magic)
     {
-        using var game = GameRig.Playing(state => state.Worn()[part] = new GearDataItem { Part = part, StatValue1 = 100, StatValue2 = 20, Magic = 3 });
+        using var game = GameRig.Playing(state =>
+            state.Worn()[part] = new GearDataItem { Part = part, StatValue1 = 100, StatValue2 = 20, Magic = 3 });
 
         var expected = new Dictionary<string, float> { [$"EQUIP_MAIN_{first}"] = 100, [$"EQUIP_MAGIC_{magic}"] = 3 };
         if (second is not null) expected[$"EQUIP_MAIN_{second}"] = 20;
@@ -32,7 +33,8 @@ public class EquipmentTotalsTests
         var worn = Kit.Many(GearOption.Count, type => new GearDataItem { AttrType1 = type, AttrValue1 = type + 1 });
         game.State.SumUpEquipment(worn, setPieces: 8);
 
-        Assert.Equal(Enumerable.Range(1, 25), Totals(game.State).Where(total => total.Key.StartsWith("EQUIP_ATTR_")).Select(total => (int)total.Value));
+        Assert.Equal(Enumerable.Range(1, 25),
+            Totals(game.State).Where(total => total.Key.StartsWith("EQUIP_ATTR_")).Select(total => (int)total.Value));
     }
 
     [Fact]

@@ -27,10 +27,12 @@ public class GearDetailTests
     [InlineData(GearPart.Weapon, GearClass.Relic, 0, 0, "Enhance Smelt Magic Bless Absorb", "Not absorbed")]
     [InlineData(GearPart.Ring, GearClass.Relic, 9, 0, "Enhance Smelt Magic", "Absorbed")]
     [InlineData(GearPart.Weapon, GearClass.Relic, 9, 1, "", "Not absorbed")]
-    public void The_worn_view_offers_only_the_upgrades_that_the_gear_can_take(int part, int gearClass, float fourth, int debris, string offered, string absorption)
+    public void The_worn_view_offers_only_the_upgrades_that_the_gear_can_take(
+        int part, int gearClass, float fourth, int debris, string offered, string absorption)
     {
         using var game = InventoryRig.Open(
-            state => state.Wearing(part, gearClass, change: gear => (gear.AttrType4, gear.AttrValue4, gear.Extra2) = (0, fourth, debris)), $"Sprite InvenL {part + 1}");
+            state => state.Wearing(part, gearClass, change: gear => (gear.AttrType4, gear.AttrValue4, gear.Extra2) = (0, fourth, debris)),
+            $"Sprite InvenL {part + 1}");
         game.Run(seconds: 1);
 
         Assert.Equal(offered, string.Join(' ', "Enhance Smelt Magic Bless Absorb".Split(' ').Where(upgrade => game.CanClick($"Sprite EQ{upgrade}"))));

@@ -55,7 +55,8 @@ public class SalvageTests
     [InlineData(GearClass.Common, 0)]
     public void A_confirmation_pays_nothing_for_a_locked_gear_or_one_of_another_class(int gearClass, int padlock)
     {
-        using var game = InventoryRig.Open(state => state.WithMoney().Carrying(GearPart.Ring, gearClass, change: gear => gear.Padlock = padlock), $"WeaAcc_{9 - gearClass}");
+        using var game = InventoryRig.Open(
+            state => state.WithMoney().Carrying(GearPart.Ring, gearClass, change: gear => gear.Padlock = padlock), $"WeaAcc_{9 - gearClass}");
         game.UI.ProcessMeltRelic();
         game.UI.ConfirmAncientSalvage();
 

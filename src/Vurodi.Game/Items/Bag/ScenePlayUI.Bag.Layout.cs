@@ -19,11 +19,11 @@ public sealed partial class ScenePlayUI
     private Label InventoryCaption(string english, int index, TextStyle? style = null) => Caption(english, lang.panelInventory, index, style);
 
     /// <summary>The title above a panel of the left half, placed from that panel's centre. Each covers the one beneath it.</summary>
-    private static Widget SideTitle(string icon, Label title) => Group(
+    private static Widget SideTitle(string icon, Label title) =>
         new Box { CornerRadius = 14 }.Sized(600, 76).Colored(Palette.Well).At(-200, 628).With(
             Frame("plate", 610, 86),
             Icon(icon, 62).At(-250, 0),
-            title.Styled(Styles.Title).Left().Sized(480, 64).At(36, 0)));
+            title.Styled(Styles.Title).Left().Sized(480, 64).At(36, 0));
 
     private Widget BagSide()
     {

@@ -49,8 +49,11 @@ public static class GearText
     private static string Option(int type, float value) =>
         Line(type, (type is >= GearOption.FirstDebuff and < GearOption.FirstSpecial ? "[ff5a00]-" : "[00ff00]+") + Percent(value));
 
-    private static string SetBonus(int type, float value, int setPieces) =>
-        Line(GearOption.IsSetBonus(type) && GearOption.IsActive(type, setPieces) ? type + GearOption.ActiveTextOffset : type, $"[00ff00]{Percent(value)}");
+    private static string SetBonus(int type, float value, int setPieces)
+    {
+        var isActive = GearOption.IsSetBonus(type) && GearOption.IsActive(type, setPieces);
+        return Line(isActive ? type + GearOption.ActiveTextOffset : type, $"[00ff00]{Percent(value)}");
+    }
 
     private static string Line(int text, string value) => $"[92c6ca]◆ {Balance.INVEN_ATTR_TYPE(text)} {value}";
 }

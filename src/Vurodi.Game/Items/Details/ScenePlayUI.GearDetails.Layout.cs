@@ -16,7 +16,8 @@ public sealed partial class ScenePlayUI
     private Widget WornDetailView() =>
         wornDetail.Arranged("Sprite Inventory InvenL Gear Info Close", DetailCaption("Primary stats", 1), DetailCaption("Options", 2)).With(
             goInvenLGearWorn.At(0, GearDetail.PanelHeight / 2 - 8).With(
-                Frame("plate_gold", 240, 50).With(DetailCaption("EQUIPPED", 0, Styles.Value with { Size = 28, Color = Palette.OnGold }).Sized(210, 40))),
+                Frame("plate_gold", 240, 50).With(
+                    DetailCaption("EQUIPPED", 0, Styles.Value with { Size = 28, Color = Palette.OnGold }).Sized(210, 40))),
             Row(ActionPitch,
                 DetailButton(btnInvenLGearBless, DetailCaption("BLESS", 5), Tone.Blue),
                 DetailButton(btnInvenLGearAbsorb, DetailCaption("ABSORB", 4), Tone.Blue)).At(220, ActionsY + 94),

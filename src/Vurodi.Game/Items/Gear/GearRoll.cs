@@ -38,7 +38,7 @@ public sealed class GearRoll(EquipCode code, CSVGearItem design, int level)
         var secondLevel = (int)(1 + 0.7f * level);
         if (code.Class >= GearClass.Heroic) yield return Option(types[0], (int)(1 + 0.5f * level));
         if (code.Class >= GearClass.Ancient) yield return Option(types[1], secondLevel);
-        if (code.Class == GearClass.Relic) yield return Option(WithTinyOption ? Chance.Range(GearOption.FirstTiny, GearOption.Count) : types[2], level);
+        if (code.Class == GearClass.Relic) yield return Option(WithTinyOption ? TinyOption() : types[2], level);
 
         if (code is not { Class: GearClass.Ancient, Part: < GearPart.Pendant } || design.eqSet < 1) yield break;
 
@@ -56,6 +56,8 @@ public sealed class GearRoll(EquipCode code, CSVGearItem design, int level)
 
     private (int Type, float Value) Option(int type, int atLevel) =>
         (type, Balance.GetSuitableValue(ATTR_DROP_BEGIN[type, code.Class], ATTR_DROP_END[type, code.Class], atLevel));
+
+    private static int TinyOption() => Chance.Range(GearOption.FirstTiny, GearOption.Count);
 
     private static int[] Shuffled(int[] group) => [.. Balance.GetRandomUnique(0, group.Length).Select(index => group[index])];
 }

@@ -29,9 +29,12 @@ public sealed class GearSlot : Widget
             (Icon("icon_lock", mark * 1.15f).At(edge - 2, 0), gear => gear.Padlock != 0),
         ];
 
-        this.Sized(size).With(Rim.Sized(size), Picture.Sized(size * 0.86f), owner.Sized(mark).At(-edge, edge)).With(marks.Select(pair => pair.Mark));
+        this.Sized(size).With(Rim.Sized(size), Picture.Sized(size * 0.86f), owner.Sized(mark).At(-edge, edge));
+        this.With(marks.Select(pair => pair.Mark));
         Add(upgrade.Right().Sized(size - 16, 32).At(0, half - 22));
-        Add(size < SmallestFullSlot ? level.Styled(Styles.Note).Sized(size, 30).At(0, -half - 16) : level.Right().Sized(size - 18, 30).At(0, 20 - half));
+        Add(size < SmallestFullSlot
+            ? level.Styled(Styles.Note).Sized(size, 30).At(0, -half - 16)
+            : level.Right().Sized(size - 18, 30).At(0, 20 - half));
         owner.SetActive(size >= SmallestFullSlot);
         ShowEmpty();
     }

@@ -16,13 +16,16 @@ public sealed partial class ScenePlayButtons
     {
         table.On("Sprite EQDismantle").Do(ui => ui.RequestSalvage());
         table.On("Sprite SellSalvage Warning OK").Do(ui => ui.ConfirmAncientSalvage());
-        table.On("Sprite SellSalvage Warning Cancel").Closes(ui => ui.TogglePanelSellSalvageWarning(false)).Do(ui => ui.TogglePanelInvenRGearDO());
+        table.On("Sprite SellSalvage Warning Cancel")
+            .Closes(ui => ui.TogglePanelSellSalvageWarning(false))
+            .Do(ui => ui.TogglePanelInvenRGearDO());
         table.On("Sprite MeltRelic Confirm").Do(ui => ui.ProcessMeltRelic());
         table.On("Sprite MeltRelic Cancel").Closes(ui => ui.TogglePanelMeltRelic(false));
 
         table.On("Sprite Melt WeaAcc", "Sprite Melt Armor").Sound(SFX_TAG.BUTTON_SUB).Do(ui => ui.TogglePanelDismantle(true));
         table.On("Sprite Dismantle Close").Do(ui => ui.TogglePanelDismantle(false));
-        table.On("Sprite Melt Unfit Frame").Do(ui => ui.Refuse(VOICE_TAG.AWESOME, "남기고 싶은 등급 아래에 체크하세요", "Check under each class button"));
+        table.On("Sprite Melt Unfit Frame")
+            .Do(ui => ui.Refuse(VOICE_TAG.AWESOME, "남기고 싶은 등급 아래에 체크하세요", "Check under each class button"));
         table.Family("Sprite Filter", SalvageButtons.Length).Sound(SFX_TAG.BUTTON_SUB).Do((ui, number) => ui.TickAutoMeltClass(number - 1));
         foreach (var (eClass, (all, auto)) in SalvageButtons.Index())
         {

@@ -53,7 +53,8 @@ public sealed partial class ScenePlayUI
                 Share("Bloodsuck", 16, 14), Share("Critical DMG", 17, 15), Share("Attack speed", 18, 16), Share("Reflection", 19, 17),
                 Share("Penetration", 20, 18), Share("M.Penetration", 21, 19)).At(AttributePitch, 0));
 
-        Widget Line(string name, int caption, int attribute, Sprite? icon = null) => Attribute(InventoryCaption(name, caption), attribute, Pitch, icon: icon);
+        Widget Line(string name, int caption, int attribute, Sprite? icon = null) =>
+            Attribute(InventoryCaption(name, caption), attribute, Pitch, icon: icon);
         Widget Share(string name, int caption, int attribute) => Attribute(InventoryCaption(name, caption), attribute, Pitch * 7 / 6);
     }
 

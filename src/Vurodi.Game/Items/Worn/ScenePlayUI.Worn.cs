@@ -60,6 +60,6 @@ public sealed partial class ScenePlayUI
         kvoCommon.ABSORBED_RETURN[HeroIdx] = RelicRefundPaid;
 
         var relics = isPending ? worn.Count(gear => gear is { Class: GearClass.Relic, AttrValue6: > 0 }) : 0;
-        if (relics > 0) AddPostboxItemOffline(LootId.BoundDiamond, relics * DiamondsPerAbsorbedRelic, Balance.POSTBOX_PREFIX(MailReason.SpiritRefund));
+        if (relics > 0) Mail(MailReason.SpiritRefund, (LootId.BoundDiamond, relics * DiamondsPerAbsorbedRelic));
     }
 }
