@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Vurodi.Services.Tests;
+
+public sealed class HostedTests
+{
+    [Fact]
+    public async Task Requests_are_signed_with_the_pools_credentials_which_are_asked_for_once_and_again_after_a_refusal()
+    {
+        using var pool = new IdentityPool { Refuses = true };
+        var signatures = new List<string>();
+        using var server = new LoopbackServer(request =>
+        {
+            signatures.Add($"{request.Headers["Authorization"]} {request.Headers["X-Amz-Security-Token"]}");
+            return (200, "{}");
+        });
+        using var tables = new DynamoTables(pool.For(server.Url) with { RegionSystemName = "eu-west-1" });
+
+        await Assert.ThrowsAnyAsync<Exception>(() => tables.Load(TableSchema.Postbox, "Pip"));
+        pool.Refuses = false;
+        pool.Calls.Clear();
+        await tables.Load(TableSchema.Postbox, "Pip");
+        await tables.Load(TableSchema.Postbox, "Pip");
+
+        Assert.Equal(["""GetId {"IdentityPoolId":"pool-1"}""", """GetCredentialsForIdentity {"IdentityId":"guest-1"}"""], pool.Calls);
+        Assert.Equal(2, signatures.Count);
+        Assert.All(signatures, signature => Assert.Matches(@"Credential=GUEST/\d+/eu-west-1/dynamodb/.* token$", signature));
+    }
+
+    [HostedFact]
+    public async Task Creating_the_tables_again_changes_nothing()
+    {
+        using var server = new Dynalite();
+        Assert.Empty(await DynamoSetup.CreateTables(server.Settings));
+    }
+
+    [HostedFact]
+    public void Two_games_on_one_server_cannot_share_a_name_and_see_each_other_on_every_board()
+    {
+        using var server = new Dynalite();
+        using (var first = Start(server.Settings, seed: 1))
+        {
+            Register(first, "Thistle");
+            SendScores(first, 20);
+        }
+
+        using var second = Start(server.Settings, seed: 2);
+        Register(second, "Thistle");
+        Assert.Equal(("Already existing ID", ""), (second.Toasts[^1], second.State.CHAR_NAME));
+        Register(second, "2");
+        SendScores(second, 10);
+
+        second.UI.TogglePanelRank(true);
+        second.UI.TogglePanelRankWorldBoss(true);
+        second.Run(seconds: 0.5);
+        Assert.Equal((2, 2, 2), (KvConst.MY_RANK_LV, KvConst.MY_RANK_POWER, KvConst.MY_RANK_WORLDBOSS));
+        Assert.Equal(3, GameRig.Labels.Count(label => label.PlainText.StartsWith("Thistle [")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_server_hanging_or_down_the_fight_goes_on_and_the_cover_lifts(bool hangs)
+    {
+        using var pool = new IdentityPool();
+        using var silent = new LoopbackServer(_ => null);
+        using var game = GameRig.Playing(state => state.Mighty(), fighting: true);
+        game.Connect = Hosted(pool.For(hangs ? silent.Url : LoopbackServer.FreeUrl()));
+        game.WaitsForServices = false;
+        game.Restart();
+
+        var (watch, kills) = (Stopwatch.StartNew(), game.State.LOG_HUNTING);
+        SendScores(game, 10);
+        game.UI.TogglePanelRankWorldBoss(true);
+        Assert.True(game.IsShown("Panel Loading"));
+        game.Run(seconds: 15);
+
+        Assert.False(game.IsShown("Panel Loading"));
+        Assert.True(game.State.LOG_HUNTING > kills);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(7), "A frame waited for the server");
+    }
+
+    private static Func<string, OnlineServices> Hosted(TableSettings tables) => folder => ServiceSetup.Create(folder, new() { Tables = tables });
+
+    private static GameRig Start(TableSettings tables, int seed) => new GameRig(seed: seed) { Connect = Hosted(tables) }.Launch();
+
+    private static void Register(GameRig game, string typed)
+    {
+        game.Type(typed);
+        game.Click("Sprite CharName OK");
+        game.Run(seconds: 1);
+    }
+
+    private static void SendScores(GameRig game, int score)
+    {
+        var (client, name, device) = (AWSManager.Instance, game.State.CHAR_NAME, game.State.UDID);
+        client.LB_TQRankI_SendScore(name, device, Hero.Mage, score, "none");
+        client.LB_TQRankII_SendScore(name, device, Hero.Mage, score, "none");
+        client.LB_TQRankIII_SendScore(name, device, Hero.Mage, score, "none");
+        game.Step();
+    }
+}
