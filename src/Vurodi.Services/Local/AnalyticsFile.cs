@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Vurodi.Services;
@@ -5,6 +6,8 @@ namespace Vurodi.Services;
 /// <summary>Events as JSON lines. A full file replaces the previous one, so the two never hold more than twice the cap.</summary>
 public sealed class AnalyticsFile(string file, long capBytes = 1 << 20) : IAnalyticsSink
 {
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly WorkQueue queue = new();
     private bool isTracking = true;
     private bool isFailing;
@@ -20,8 +23,8 @@ public sealed class AnalyticsFile(string file, long capBytes = 1 << 20) : IAnaly
     {
         if (!isTracking) return;
 
-        var time = Clock.UtcNow;
-        queue.Run(() => Append([.. JsonSerializer.SerializeToUtf8Bytes(new { time, @event = name, values = values.ToDictionary() }), (byte)'\n']));
+        var line = new { time = Clock.UtcNow, @event = name, values = values.ToDictionary() };
+        queue.Run(() => Append([.. JsonSerializer.SerializeToUtf8Bytes(line, Readable), (byte)'\n']));
     }
 
     public void Dispose() => queue.Drain();

@@ -45,7 +45,7 @@ public sealed partial class ScenePlayUI
     {
         Grant(rewards);
         foreach (var (id, amount) in rewards.Where(reward => reward.Id is LootId.BoundDiamond or LootId.Diamond))
-            Analytics.CurrencyAccrual(id == LootId.Diamond ? "Diamond" : "Diamond Lock", amount, source);
+            Analytics.CurrencyAccrual(id == LootId.Diamond ? Analytics.Diamond : Analytics.DiamondLock, amount, source);
     }
 
     private void SetHeroLevel(int level)

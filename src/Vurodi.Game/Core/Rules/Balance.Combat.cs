@@ -3,7 +3,7 @@ namespace Vurodi.Game;
 // The rolls of a fight and what a kill pays.
 public static partial class Balance
 {
-    private const int ScorePerTier = 10_000_000;
+    public const int ScorePerTier = 10_000_000;
 
     public static float PlayerAPMax() => MathF.Max(10, 25 / State.ATKSPD_FINAL);
 

@@ -9,6 +9,5 @@ public sealed partial class ScenePlayUI
         CheckPostboxIfEmptyOrNot();
     }
 
-    public void ReceivePostboxItemsAWS(string content) =>
-        GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);
+    public void ReceivePostboxItemsAWS(string content) => GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);
 }

@@ -3,6 +3,8 @@ namespace Vurodi.Game;
 /// <summary>A lobby's version label and its check for a newer version. No scene of the game shows a lobby at present.</summary>
 public sealed class SceneLobbyUI(KvoCommon kvoCommon, Node panelForceUpdate, Label? lblVersion = null) : Component
 {
+    public string AppVersion { get; init; } = Device.Version;
+
     public void TogglePanelForceUpdate(bool flag) => panelForceUpdate.SetActive(flag);
 
     public WebRequest GET_VER(string url)
@@ -21,12 +23,12 @@ public sealed class SceneLobbyUI(KvoCommon kvoCommon, Node panelForceUpdate, Lab
             Log.Warning("GET_VER Error");
         }
         else if (ReadVersion(request.Text) is not { } latest) Log.Warning("The reply to the version check is no version");
-        else if (latest > ReadVersion(Device.Version)) TogglePanelForceUpdate(true);
+        else if (latest > ReadVersion(AppVersion)) TogglePanelForceUpdate(true);
     }
 
     protected override void Start()
     {
-        if (lblVersion is not null) (lblVersion.Text, kvoCommon.VER) = ($"v{Device.Version}", Device.Version);
+        if (lblVersion is not null) (lblVersion.Text, kvoCommon.VER) = ($"v{AppVersion}", AppVersion);
         if (kvoCommon.UDID.Length <= 2) kvoCommon.UDID = Device.UniqueIdentifier;
     }
 

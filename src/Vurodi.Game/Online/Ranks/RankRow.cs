@@ -7,8 +7,8 @@ public abstract class RankRow : Widget
     public const float RowHeight = 104;
 
     private const int LongestNameShown = 24;
+    private const char NoBreakSpace = '\u00a0';
 
-    private static readonly string[] Faces = ["profile_mage", "profile_dusk", "profile_hunter"];
     private static readonly string[] ClassColors = ["ff91a8", "7ec8ff", "f9b673"];
     private static readonly string[] Signs = ["none"];
 
@@ -28,7 +28,7 @@ public abstract class RankRow : Widget
             sprRankIdxBack.Sized(84).At(-396, 0),
             lblRankIdx.Sized(136, 60).At(-396, 0),
             Well(88, 88).At(-276, 0).With(sprCharFace.Sized(82), sprRankSign.Sized(36).At(32, -28)),
-            lblRankNickname.Left().Sized(400, 84).Wrapped().At(-14, 0),
+            lblRankNickname.Left().Sized(410, 84).Wrapped().At(-14, 0),
             sprRankCountry.Sized(56, 40).At(222, 0),
             lblRankScore.Right().Sized(196, 88).At(358, 0));
     }
@@ -39,11 +39,8 @@ public abstract class RankRow : Widget
 
     public static string PowerText(long power) => $"{power:N0}";
 
-    public static string WorldBossText(long score)
-    {
-        const int TierSize = 10_000_000;
-        return $"[ffff00]{Lang.Pick("단계", "Tier")} [00ff00]{score / TierSize}\n[ff3535]{score % TierSize:N0}";
-    }
+    public static string WorldBossText(long score) =>
+        $"[ffff00]{Lang.Pick("단계", "Tier")} [00ff00]{score / Balance.ScorePerTier}\n[ff3535]{score % Balance.ScorePerTier:N0}";
 
     /// <summary>The face and colour are one hero's, the class name may be another's. An unknown hero changes nothing.</summary>
     protected void ShowHero(int heroIdx, int classIdx, string nickname)
@@ -51,8 +48,8 @@ public abstract class RankRow : Widget
         if (heroIdx is < 0 or >= Hero.Count || classIdx is < 0 or >= Hero.Count) return;
 
         var name = ColorTags.Escape(nickname[..Math.Min(nickname.Length, LongestNameShown)]);
-        sprCharFace.SpriteName = Faces[heroIdx];
-        lblRankNickname.Text = $"{name} [{ClassColors[heroIdx]}][{Balance.HERO_NAME(classIdx)}]";
+        sprCharFace.SpriteName = ScenePlayUI.ProfileFaces[heroIdx];
+        lblRankNickname.Text = $"{name} [{ClassColors[heroIdx]}][{Balance.HERO_NAME(classIdx).Replace(' ', NoBreakSpace)}]";
     }
 
     protected void ShowCountry(string? country) => sprRankCountry.SpriteName =

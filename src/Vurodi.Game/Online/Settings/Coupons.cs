@@ -9,7 +9,7 @@ public static class Coupons
     private const int SecondPlace = 10;
 
     // The slots beyond these are redeemed for nothing.
-    private static readonly (int LootId, int Amount)[][] Rewards =
+    private static readonly Reward[][] Rewards =
     [
         [(BoundDiamond, 300), (GoldenChest, 3), (Gold, 100_000), (MasterKey, 2)],
         [(BoundDiamond, 50), (SteelChest, 2)],
@@ -41,5 +41,5 @@ public static class Coupons
         return null;
     }
 
-    public static IEnumerable<(int LootId, int Amount)> RewardsOf(int slot) => Rewards.ElementAtOrDefault(slot) ?? [];
+    public static Reward[] RewardsOf(int slot) => Rewards.ElementAtOrDefault(slot) ?? [];
 }

@@ -43,7 +43,7 @@ public sealed partial class ScenePlayUI
         lblCodeEntered.Value = "";
         TogglePanelCouponDO();
         showToast("쿠폰코드 적용됨", "Coupon code has been processed");
-        foreach (var (lootId, amount) in Coupons.RewardsOf(slot)) AddPostboxItemOffline(lootId, amount, Balance.POSTBOX_PREFIX(MailReason.Coupon));
+        Mail(MailReason.Coupon, Coupons.RewardsOf(slot));
     }
 
     private void BuildCoupon() => AddSlidingPanel(panelCoupon, new DtMove_Bottom_Coupon(),

@@ -5,7 +5,7 @@ public sealed partial class ScenePlayUI
 {
     private const float LowHpShare = 0.2f;
 
-    private static readonly string[] ProfileFaces = ["profile_mage", "profile_dusk", "profile_hunter"];
+    internal static readonly string[] ProfileFaces = ["profile_mage", "profile_dusk", "profile_hunter"];
     private static readonly int[] BlockerLevels = [9, 12, 21, 15, 15];
 
     private readonly Sprite sprCharFace = new();

@@ -1,0 +1,99 @@
+using Vurodi.Services;
+
+namespace Vurodi.Game.Tests;
+
+public sealed class RewardedVideoTests : IDisposable
+{
+    private readonly GameRig game = GameRig.Playing(state => state.AtLevel(30).WithTickets());
+
+    [Theory]
+    [InlineData(1, 900, "15m 00s", "Free gems main screen")]
+    [InlineData(2, 3600, "60m 00s", "Get Buff Exp + 50%")]
+    [InlineData(3, 3600, "60m 00s", "Get Buff Gold + 50%")]
+    [InlineData(4, 7200, "2h 0m", "Get Buff Dungeon Ticket + 1")]
+    [InlineData(5, 7200, "2h 0m", "Get Buff Boss Ticket + 1")]
+    public void Each_buff_row_grants_its_reward_and_cools_down_through_a_crash(int row, int cooldown, string countdown, string placement)
+    {
+        var (button, expected) = ($"Sprite Buff Buy {row}", Rewards());
+        expected[row - 1]++;
+        game.Click("Sprite Menu Buff", button);
+        WatchToTheEnd();
+        Assert.True(game.Shows(countdown));
+        Assert.Equal(expected, Rewards());
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(cooldown - 20));
+        game.Launch().UI.Tick?.Stop();
+        game.Click("Sprite Menu Buff");
+        game.Run(seconds: 1);
+        Assert.Equal(expected, Rewards());
+        Assert.False(game.CanClick(button));
+
+        game.RunUntil(() => game.CanClick(button), seconds: 20);
+        Assert.False(Params.isBuffExp || Params.isBuffGold);
+        Assert.Single(File.ReadLines(Path.Combine(game.Folder, ServiceSetup.AnalyticsFile)), line => line.Contains(placement));
+    }
+
+    [Fact]
+    public void Closing_the_video_early_gives_nothing_and_the_next_one_starts_afresh()
+    {
+        var before = game.State.DIA;
+        game.Click("Sprite Menu Buff", "Sprite Buff Buy 1");
+        game.Run(Interlude.Seconds - 1);
+        Assert.False(game.CanClick("Sprite Menu Buff Close"));
+        game.Click("Interlude Close", "Sprite Buff Buy 1");
+        game.Run(Interlude.Seconds - 1);
+        Assert.Equal(before, game.State.DIA);
+
+        WatchToTheEnd();
+        Assert.Equal(before + 15, game.State.DIA);
+    }
+
+    [Fact]
+    public void The_free_gems_panel_shares_its_cooldown_with_the_first_buff_row()
+    {
+        game.Click("Sprite Menu Free Gems", "Sprite Buff Buy 1");
+        WatchToTheEnd();
+        game.Run(seconds: 1.1);
+        Assert.True(game.Shows("14m 59s"));
+
+        game.Click("Sprite Menu Free Gems Close", "Sprite Menu Buff");
+        game.Run(seconds: 1);
+        Assert.Equal((false, true), (game.CanClick("Sprite Buff Buy 1"), game.CanClick("Sprite Buff Buy 2")));
+    }
+
+    [Fact]
+    public void Videos_pay_for_a_quick_battle_and_inspire_the_reward_match()
+    {
+        var (tickets, inspired) = (game.State.QUICK_TICKET, game.State.CONQUER_BUFF);
+        AppodealManager.Offer(AdPlacement.QuickBattle);
+        WatchToTheEnd();
+        AppodealManager.Offer(AdPlacement.ConquerInspire);
+        WatchToTheEnd();
+
+        Assert.Equal(tickets - 1, game.State.QUICK_TICKET);
+        Assert.True(game.State.CONQUER_BUFF > inspired);
+    }
+
+    [Fact]
+    public void A_video_that_ends_on_the_loading_screen_is_rewarded_in_the_next_scene()
+    {
+        var before = game.State.DIA;
+        AppodealManager.Offer(AdPlacement.FreeGems);
+        game.Run(Interlude.Seconds - 1);
+        KvSceneManager.Instance.ReloadScenePlay();
+        game.WaitForPlayScene();
+
+        Assert.Equal(before + 15, game.State.DIA);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void WatchToTheEnd()
+    {
+        game.RunUntil(() => !game.IsShown("Panel Interlude"), Interlude.Seconds + 1);
+        game.Step();
+    }
+
+    private int[] Rewards() =>
+        [game.State.DIA / 15, Params.isBuffExp ? 1 : 0, Params.isBuffGold ? 1 : 0, game.State.DUNGEON_DAILY_TICKET, game.State.WORLDBOSS_DAILY_TICKET];
+}

@@ -1,0 +1,110 @@
+namespace Vurodi.Game.Tests;
+
+public sealed class ServerGiftTests : IDisposable
+{
+    private const string Gifts = "GOLD_5000!REALDIA_30";
+
+    private readonly GameRig game = GameRig.Playing();
+    private readonly SlowTables line;
+    private readonly (long Gold, int Diamonds) before;
+
+    public ServerGiftTests()
+    {
+        Send(Gifts);
+        line = SlowTables.Under(game);
+        before = (game.State.GOLD, game.State.DIA);
+    }
+
+    private (long Gold, int Diamonds) Gained => (game.State.GOLD - before.Gold, game.State.DIA - before.Diamonds);
+
+    [Theory]
+    [InlineData("GOLD_5000!DIA_30!!PET_XP_2", "36x5000 37x30 31x2")]
+    [InlineData("NICK_Hero!GEARGIFT_7!KEY_3", "10x3")]
+    [InlineData("GOLD_abc!gold_1!GOLD!_4!KEY_0!KEY_-2!KEY_99999999999!QUICK_1", "38x1")]
+    [InlineData("LEVEL_0!LEVEL_1134!LEVEL_1133", "35x1133")]
+    public void Malformed_items_are_skipped_and_the_rest_are_read(string content, string gifts) =>
+        Assert.Equal(gifts, string.Join(' ', ServerGift.Parse(content).Select(gift => $"{gift.Id}x{gift.Amount}")));
+
+    [Fact]
+    public void A_gift_is_listed_at_sign_in_and_granted_once_even_if_the_game_then_crashes()
+    {
+        game.Click("Sprite Menu Postbox");
+        Assert.Equal(2, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
+        game.Click("Sprite Postbox Open");
+        AWSManager.Instance.Postbox_Delete(game.State.CHAR_NAME);
+        game.Run(seconds: 1);
+        Assert.Single(game.Toasts, "Got it");
+
+        game.WaitsForServices = true;
+        game.Launch().Step();
+        Assert.Equal((5000, 30), Gained);
+        Assert.False(POSTBOX_AWS_EXIST);
+    }
+
+    [Fact]
+    public void A_list_that_changed_meanwhile_is_read_again_instead_of_destroyed()
+    {
+        Send(Gifts + "!GOLD_1");
+        ReceiveAll();
+        Assert.Equal((0, 0), Gained);
+
+        ReceiveAll();
+        Assert.Equal((5001, 30), Gained);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nothing_is_granted_when_the_line_is_down_or_the_gift_was_taken_elsewhere(bool isDown)
+    {
+        line.IsDown = isDown;
+        if (!isDown) Operator.Delete(game.State.CHAR_NAME, Gifts);
+        ReceiveAll();
+
+        Assert.Equal(((0L, 0), "Nothing to get"), (Gained, game.Toasts[^1]));
+        Assert.Equal(isDown, Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null);
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(0.5, true)]
+    [InlineData(4, false)]
+    public void A_claim_that_is_answered_during_or_after_a_reload_reaches_the_live_state(double secondsAfterReload, bool quitsAtOnce)
+    {
+        line.Holds = true;
+        ReceiveAll();
+        KvSceneManager.Instance.ReloadScenePlay();
+        game.Run(secondsAfterReload);
+        line.Release();
+        game.Step();
+
+        game.WaitsForServices = true;
+        if (quitsAtOnce) game.Restart();
+        game.WaitForPlayScene();
+        game.Run(seconds: 0.1);
+        game.Launch().Step();
+        Assert.Equal((5000, 30), Gained);
+    }
+
+    [Fact]
+    public void Quitting_waits_for_a_claim_under_way()
+    {
+        line.Holds = true;
+        ReceiveAll();
+        line.Release();
+        game.WaitsForServices = true;
+        game.Restart();
+
+        Assert.Equal((5000, 30), Gained);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Send(string content) => Operator.Put(TableSchema.Postbox, new PosboxEntity(content) { Nickname = game.State.CHAR_NAME });
+
+    private void ReceiveAll()
+    {
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+    }
+}
