@@ -14,6 +14,7 @@ RootCommand tools = new("Tools for working on Vurodi.")
     GalleryCommand.Create(),
     SheetCommands.Draw(),
     SheetCommands.Sheets(),
+    SoundsCommand.Create(),
     TablesCommand.Create(),
     BenchCommand.Create(),
     PublishCommand.Create(),

@@ -3,8 +3,9 @@ namespace Vurodi.Engine.Audio;
 /// <summary>A timbre from instruments.txt, which explains the settings, with the changes that one line of a score makes to it.</summary>
 internal sealed class Instrument
 {
-    private static readonly Lazy<Dictionary<string, string>> Library =
-        new(() => Assets.ReadEntries($"{Score.Folder}/instruments.txt").ToDictionary());
+    public const string LibraryFile = $"{Score.Folder}/instruments.txt";
+
+    private static readonly Lazy<Dictionary<string, string>> Library = new(() => Assets.ReadEntries(LibraryFile).ToDictionary());
 
     public Instrument(string name, IEnumerable<string> changes)
     {

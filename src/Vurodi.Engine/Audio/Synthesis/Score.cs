@@ -25,6 +25,12 @@ public sealed class Score
         if (!Loops) Seconds = notes.Max(note => note.End);
     }
 
+    /// <summary>Every clip that has a recipe.</summary>
+    public static IEnumerable<AudioClip> Clips =>
+        from file in Assets.List(Folder, "*.txt")
+        where file != Instrument.LibraryFile
+        select new AudioClip(Path.ChangeExtension(file, null)[(Folder.Length + 1)..]);
+
     /// <summary>A score with a form is music: what rings on at its end is heard over its beginning.</summary>
     public bool Loops => settings.ContainsKey("form");
 
