@@ -3,8 +3,6 @@ namespace Vurodi.Workbench;
 /// <summary>The heavy end of the game.</summary>
 internal static class BenchStates
 {
-    private const int JewelKinds = 25;
-
     /// <summary>A strong hero with four skills, far up the tower, and every bag of every hero full.</summary>
     public static KvoCommon LateGame(this KvoCommon state)
     {
@@ -15,7 +13,7 @@ internal static class BenchStates
         }
 
         state.lstGearDataStorage = state.lstGearDataStorage[..Balance.GetMaxSharedStorage()];
-        state.lstJewelDataInvenR_1 = [.. Enumerable.Range(0, JewelKinds).Select(jewel => new JewelDataItem { JewelIdx = jewel, JewelAmount = 99 })];
+        state.lstJewelDataInvenR_1 = [.. Enumerable.Range(0, KvConst.JEWEL_NAME_ENG.Length).Select(jewel => new JewelDataItem { JewelIdx = jewel, JewelAmount = 99 })];
         for (var loot = 0; loot < LootId.HeroLevel; loot++) state.WithLoot(loot, 999);
         state.SELECTED_SKILL_IDX_1 = [0, 3, 6, 8];
         return state.WithMoney();

@@ -28,14 +28,19 @@ internal static class RulesBench
         game.Run(TimeSpan.FromHours(WarmingHours).TotalSeconds);
 
         var (heap, objects, mail) = (GC.GetTotalMemory(forceFullCollection: true), CountObjects(), game.State.lstPostboxData.Count);
+        var kills = game.State.LOG_HUNTING;
         var day = TimeSpan.FromDays(1);
         var took = Timing.Of(() => game.Run(day.TotalSeconds));
         var growth = (GC.GetTotalMemory(forceFullCollection: true) - heap) / Reading.Megabyte;
+        (kills, mail) = (game.State.LOG_HUNTING - kills, game.State.lstPostboxData.Count - mail);
 
-        yield return new($"{name}: a day without drawing, times real time", day.TotalMilliseconds / took, 2000, "x") { MoreIsBetter = true };
-        yield return new($"{name}: growth of the {heap / Reading.Megabyte:F0} MB heap, with {game.State.lstPostboxData.Count - mail} new mails", growth, 1, "MB");
-        yield return new($"{name}: growth of the {objects:N0} scene objects", 100.0 * (CountObjects() - objects) / objects, 1, "%");
+        var pace = day.TotalMilliseconds / took;
+        yield return new($"{name}: a day of {kills:N0} kills, times real time", pace, 2000, "x") { MoreIsBetter = true };
+        yield return new($"{name}: growth of the {heap / Reading.Megabyte:F0} MB heap, with {mail} new mails", growth, 1, "MB");
+        yield return new($"{name}: growth of the {objects:N0} scene objects, mail aside", 100.0 * (CountObjects() - objects) / objects, 1, "%");
     }
 
-    private static int CountObjects() => Stage.Root.Tree(activeOnly: false).Concat(Stage.Persistent.Tree(activeOnly: false)).Count();
+    private static int CountObjects() => Count(Stage.Root) + Count(Stage.Persistent);
+
+    private static int Count(Node node) => node is PostboxUIItem ? 0 : 1 + node.Children.Sum(Count);
 }
