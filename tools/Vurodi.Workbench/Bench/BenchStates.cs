@@ -9,7 +9,7 @@ internal static class BenchStates
         for (var hero = Hero.Count - 1; hero >= 0; hero--)
         {
             state.CURRENT_CHAR_IDX = hero;
-            state.Outfitted(Balance.GetMaxInventory()).AtLevel(150, stage: 200).Mighty();
+            state.Outfitted(Balance.GetMaxInventory()).AtLevel(150, stage: 60).Mighty();
         }
 
         state.lstGearDataStorage = state.lstGearDataStorage[..Balance.GetMaxSharedStorage()];
