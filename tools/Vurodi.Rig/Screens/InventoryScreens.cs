@@ -9,7 +9,7 @@ internal sealed class InventoryScreens : IScreens
         new("inventory", Seasoned, Open),
         new("inventory-new", state => state.CURRENT_CHAR_IDX = Hero.Hunter, Open),
         new("inventory-items", Seasoned, Open, "Sprite InvenR Tab Item", "Sprite InvenL Info 2"),
-        new("inventory-compare", Seasoned, Open, "WeaAcc_4"),
+        new("inventory-compare", state => state.Outfitted(each: 35).WithMoney(), Open, "WeaAcc_4"),
         new("inventory-set", WithSet, Open, "Sprite InvenR Tab Armor", "Armor_5"),
         new("storage", Seasoned, Open, "Sprite InvenR Tab Storage"),
         new("storage-detail", Seasoned, Open, "Sprite InvenR Tab Storage", "Stor_5"),
