@@ -33,7 +33,8 @@ public sealed class AnalyticsFile(string file, long capBytes = 1 << 20) : IAnaly
     {
         try
         {
-            if (File.Exists(file) && new FileInfo(file).Length + line.Length > capBytes) File.Move(file, SafeFile.PreviousPath(file), overwrite: true);
+            if (File.Exists(file) && new FileInfo(file).Length + line.Length > capBytes)
+                File.Move(file, SafeFile.PreviousPath(file), overwrite: true);
             File.AppendAllBytes(file, line);
             isFailing = false;
         }

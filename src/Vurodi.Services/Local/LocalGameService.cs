@@ -20,11 +20,13 @@ public sealed class LocalGameService(string accountFile, string cloudFolder) : I
         return UserName;
     });
 
-    public Task ReportProgress(string achievement, float progress) => queue.Run(() => Raise(SignedIn.Achievements, achievement, progress));
+    public Task ReportProgress(string achievement, float progress) =>
+        queue.Run(() => Raise(SignedIn.Achievements, achievement, progress));
 
     public Task ReportScore(string board, long score) => queue.Run(() => Raise(SignedIn.Scores, board, score));
 
-    public Task<IReadOnlyDictionary<string, long>> Scores() => queue.Run<IReadOnlyDictionary<string, long>>(() => SignedIn.Scores.ToDictionary());
+    public Task<IReadOnlyDictionary<string, long>> Scores() =>
+        queue.Run<IReadOnlyDictionary<string, long>>(() => SignedIn.Scores.ToDictionary());
 
     public Task<ISavedGame> OpenSavedGame(string name) =>
         queue.Run<ISavedGame>(() => new SavedGameFile(Path.Combine(Directory.CreateDirectory(cloudFolder).FullName, name), queue));
@@ -37,7 +39,9 @@ public sealed class LocalGameService(string accountFile, string cloudFolder) : I
 
         try
         {
-            return JsonSerializer.Deserialize<Account>(File.ReadAllBytes(file)) is { Achievements: not null, Scores: not null } read ? read : null;
+            return JsonSerializer.Deserialize<Account>(File.ReadAllBytes(file)) is { Achievements: not null, Scores: not null } read
+                ? read
+                : null;
         }
         catch (JsonException error)
         {

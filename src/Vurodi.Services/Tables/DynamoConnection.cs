@@ -25,7 +25,9 @@ internal sealed class DynamoConnection(TableSettings settings) : IDisposable
     private RegionEndpoint Region => RegionEndpoint.GetBySystemName(settings.RegionSystemName);
 
     private Uri IdentityEndpoint =>
-        new(settings.IdentityEndpoint != "" ? settings.IdentityEndpoint : $"https://cognito-identity.{Region.SystemName}.{Region.PartitionDnsSuffix}/");
+        new(settings.IdentityEndpoint != ""
+            ? settings.IdentityEndpoint
+            : $"https://cognito-identity.{Region.SystemName}.{Region.PartitionDnsSuffix}/");
 
     public void Dispose() => client?.Dispose();
 
@@ -35,6 +37,8 @@ internal sealed class DynamoConnection(TableSettings settings) : IDisposable
         if (settings.Endpoint == "") config.RegionEndpoint = Region;
         else (config.ServiceURL, config.AuthenticationRegion) = (settings.Endpoint, settings.RegionSystemName);
 
-        return settings.IdentityPoolId == "" ? new(config) : new(new IdentityPoolCredentials(settings.IdentityPoolId, IdentityEndpoint), config);
+        return settings.IdentityPoolId == ""
+            ? new(config)
+            : new(new IdentityPoolCredentials(settings.IdentityPoolId, IdentityEndpoint), config);
     }
 }

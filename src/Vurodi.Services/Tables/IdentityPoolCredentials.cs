@@ -4,7 +4,9 @@ using Amazon.Runtime;
 
 namespace Vurodi.Services;
 
-/// <summary>A guest's short-lived credentials, by an identity pool's two unsigned calls. The SDK renews them before they expire.</summary>
+/// <summary>
+/// A guest's short-lived credentials, by an identity pool's two unsigned calls. The SDK renews them before they expire.
+/// </summary>
 internal sealed class IdentityPoolCredentials(string poolId, Uri endpoint) : RefreshingAWSCredentials
 {
     private static readonly HttpClient Http = new() { Timeout = DynamoConnection.RequestTimeout };
@@ -19,7 +21,8 @@ internal sealed class IdentityPoolCredentials(string poolId, Uri endpoint) : Ref
         var issued = (await Call("GetCredentialsForIdentity", new() { ["IdentityId"] = identityId }))?["Credentials"];
 
         return new CredentialsRefreshState(
-            new ImmutableCredentials(Field<string>(issued, "AccessKeyId"), Field<string>(issued, "SecretKey"), Field<string>(issued, "SessionToken")),
+            new ImmutableCredentials(
+                Field<string>(issued, "AccessKeyId"), Field<string>(issued, "SecretKey"), Field<string>(issued, "SessionToken")),
             DateTime.UnixEpoch.AddSeconds(Field<double>(issued, "Expiration")));
     }
 

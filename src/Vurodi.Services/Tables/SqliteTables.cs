@@ -43,7 +43,9 @@ public sealed class SqliteTables(string file) : ITableService
     private static string Definition(TableSchema table)
     {
         var columns = string.Join(", ", table.Attributes.Select(column => $"{column.Name} {(column.IsNumber ? "INTEGER" : "TEXT")}"));
-        var index = table is BoardSchema board ? $"CREATE INDEX IF NOT EXISTS {board.Index} ON {board.Name} ({Pole}, {board.Score});" : "";
+        var index = table is BoardSchema board
+            ? $"CREATE INDEX IF NOT EXISTS {board.Index} ON {board.Name} ({Pole}, {board.Score});"
+            : "";
         return $"CREATE TABLE IF NOT EXISTS {table.Name} ({columns}, PRIMARY KEY ({Pole}, {table.RangeKey})); {index}";
     }
 

@@ -17,7 +17,8 @@ public sealed class LeaderboardTests
         game.Step();
 
         var stored = Operator.Get(Floors, "me")!;
-        Assert.Equal((30, 2, "first", "H:1,234__C:0"), (stored.Number("Level"), stored.Number("CharIdx"), stored.Text("Sign"), stored.Text("Date")));
+        Assert.Equal((30, 2, "first", "H:1,234__C:0"),
+            (stored.Number("Level"), stored.Number("CharIdx"), stored.Text("Sign"), stored.Text("Date")));
         Assert.DoesNotContain("Country", stored.Keys);
         Assert.Null(Operator.Get(Floors, "short") ?? Operator.Get(Floors, "absent"));
     }
@@ -32,7 +33,8 @@ public sealed class LeaderboardTests
         MY_RANK_LV = 17;
         Operator.Put(Floors, new TQRankIEntity(999, "") { Nickname = "Hyphen", UDID = "a-b" });
         for (var i = 1; i <= 66; i++)
-            Operator.Put(Floors, new TQRankIEntity(100 - i, "") { Nickname = i == place ? game.State.CHAR_NAME : $"Rival{i}", UDID = $"{i}" });
+            Operator.Put(Floors,
+                new TQRankIEntity(100 - i, "") { Nickname = i == place ? game.State.CHAR_NAME : $"Rival{i}", UDID = $"{i}" });
         Open(game);
 
         var rows = game.UI.RankLevel.Rows.ToList();
@@ -46,8 +48,10 @@ public sealed class LeaderboardTests
     public void Other_peoples_rows_cannot_choose_colours_lines_or_pictures()
     {
         using var game = GameRig.Playing();
-        Operator.Put(Floors, new TQRankIEntity(9, "") { Nickname = "[ff0000]A\nB", UDID = "a", CharIdx = 2, Sign = "icon_gold", Country = "close" });
-        Operator.Put(Floors, new TableItem { ["Pole"] = "Pole", ["UDID"] = "b", ["Nickname"] = "Broken", ["CharIdx"] = "x", ["Level"] = 8L });
+        Operator.Put(Floors,
+            new TQRankIEntity(9, "") { Nickname = "[ff0000]A\nB", UDID = "a", CharIdx = 2, Sign = "icon_gold", Country = "close" });
+        Operator.Put(Floors,
+            new TableItem { ["Pole"] = "Pole", ["UDID"] = "b", ["Nickname"] = "Broken", ["CharIdx"] = "x", ["Level"] = 8L });
         Operator.Put(Floors, new TQRankIEntity(7, "") { Nickname = "Stranger", UDID = "c", CharIdx = 5, Sign = "none", Country = "kr" });
         Open(game);
 
@@ -68,7 +72,8 @@ public sealed class LeaderboardTests
         game.Step();
 
         var board = game.UI.RankWorldBoss;
-        Assert.Equal((score, score, place), (board.Rows.Single().lblRankScore.PlainText, board.Own.lblRankScore.PlainText, board.Own.lblRankIdx.Text));
+        Assert.Equal((score, score, place),
+            (board.Rows.Single().lblRankScore.PlainText, board.Own.lblRankScore.PlainText, board.Own.lblRankIdx.Text));
     }
 
     [Fact]

@@ -95,5 +95,6 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     private int[] Rewards() =>
-        [game.State.DIA / 15, Params.isBuffExp ? 1 : 0, Params.isBuffGold ? 1 : 0, game.State.DUNGEON_DAILY_TICKET, game.State.WORLDBOSS_DAILY_TICKET];
+        [game.State.DIA / 15, Params.isBuffExp ? 1 : 0, Params.isBuffGold ? 1 : 0, game.State.DUNGEON_DAILY_TICKET,
+            game.State.WORLDBOSS_DAILY_TICKET];
 }

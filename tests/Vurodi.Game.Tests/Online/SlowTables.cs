@@ -74,7 +74,8 @@ internal static class Operator
 
     public static TableItem? Get(TableSchema table, string key) => Tables.Load(table, key).Result;
 
-    public static void Delete(string nickname, string gifts) => Tables.DeleteIfUnchanged(TableSchema.Postbox, nickname, "Content", gifts).Wait();
+    public static void Delete(string nickname, string gifts) =>
+        Tables.DeleteIfUnchanged(TableSchema.Postbox, nickname, "Content", gifts).Wait();
 
     private static ITableService Tables => (OnlineServices.Current.Tables as SlowTables)?.Server ?? OnlineServices.Current.Tables;
 }

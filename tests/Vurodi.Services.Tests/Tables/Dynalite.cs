@@ -19,7 +19,8 @@ internal sealed class Dynalite : IDisposable
 
     public Dynalite()
     {
-        var project = typeof(Dynalite).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "ProjectFolder");
+        var project = typeof(Dynalite).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == "ProjectFolder");
         server = Process.Start(new ProcessStartInfo("node", ["-e", Script])
         {
             WorkingDirectory = project.Value,

@@ -80,7 +80,8 @@ public sealed class HostedTests
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(7), "A frame waited for the server");
     }
 
-    private static Func<string, OnlineServices> Hosted(TableSettings tables) => folder => ServiceSetup.Create(folder, new() { Tables = tables });
+    private static Func<string, OnlineServices> Hosted(TableSettings tables) =>
+        folder => ServiceSetup.Create(folder, new() { Tables = tables });
 
     private static GameRig Start(TableSettings tables, int seed) => new GameRig(seed: seed) { Connect = Hosted(tables) }.Launch();
 

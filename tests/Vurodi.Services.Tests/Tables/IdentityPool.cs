@@ -23,7 +23,8 @@ internal sealed class IdentityPool : IDisposable
 
     public bool Refuses { get; set; }
 
-    public TableSettings For(string endpoint) => new() { Hosted = true, Endpoint = endpoint, IdentityPoolId = "pool-1", IdentityEndpoint = server.Url };
+    public TableSettings For(string endpoint) =>
+        new() { Hosted = true, Endpoint = endpoint, IdentityPoolId = "pool-1", IdentityEndpoint = server.Url };
 
     public void Dispose() => server.Dispose();
 }

@@ -17,7 +17,8 @@ public sealed class TableContractTests : IDisposable
         Assert.Null(await reader.Load(Floors, Device));
 
         await writer.Save(Floors, TableItem.Of(new TQRankIEntity(9, "old") { UDID = Device, Nickname = "Old", Country = "KR" }));
-        await writer.Save(Floors, TableItem.Of(new TQRankIEntity(7, "H:1") { UDID = Device, Nickname = "달빛기사", CharIdx = 2, Sign = "none" }));
+        await writer.Save(Floors,
+            TableItem.Of(new TQRankIEntity(7, "H:1") { UDID = Device, Nickname = "달빛기사", CharIdx = 2, Sign = "none" }));
 
         TableItem expected = new()
         {
@@ -77,7 +78,8 @@ public sealed class TableContractTests : IDisposable
         await players[0].Save(Postbox, TableItem.Of(new PosboxEntity("GOLD_5!KEY_1") { Nickname = "Pip" }));
 
         Assert.False(await players[0].DeleteIfUnchanged(Postbox, "Pip", "Content", "GOLD_5"));
-        Assert.Single(await Task.WhenAll(players.Select(player => player.DeleteIfUnchanged(Postbox, "Pip", "Content", "GOLD_5!KEY_1"))), won => won);
+        Assert.Single(await Task.WhenAll(
+            players.Select(player => player.DeleteIfUnchanged(Postbox, "Pip", "Content", "GOLD_5!KEY_1"))), won => won);
         Assert.Null(await players[1].Load(Postbox, "Pip"));
     }
 

@@ -2,7 +2,8 @@ namespace Vurodi.Rig;
 
 internal sealed class OnlineScreens : IScreens
 {
-    private static readonly string[] Rivals = ["Emberwake", "달빛기사", "WWWWWWWWWWWW", "Thistle", "Moonraker77", "검은늑대", "Brannoc", "Pip", "Isolde"];
+    private static readonly string[] Rivals =
+        ["Emberwake", "달빛기사", "WWWWWWWWWWWW", "Thistle", "Moonraker77", "검은늑대", "Brannoc", "Pip", "Isolde"];
     private static readonly string[] Countries = ["KR", "US", "de", "JP", "GB", "FR"];
 
     public IEnumerable<Screen> Screens =>
@@ -23,7 +24,8 @@ internal sealed class OnlineScreens : IScreens
         new("account-scores", _ => { }, _ => KvSocial.ShowLeaderBoard("empty")),
     ];
 
-    private static void Champion(KvoCommon state) => (state.RANK_HIGHEST_FLOOR, state.RANK_BATTLE_POWER, state.WORLDBOSS_DMG) = (133, 84_630, 30_412_500);
+    private static void Champion(KvoCommon state) =>
+        (state.RANK_HIGHEST_FLOOR, state.RANK_BATTLE_POWER, state.WORLDBOSS_DMG) = (133, 84_630, 30_412_500);
 
     private static void Rank(GameRig game, Action open)
     {

@@ -23,10 +23,12 @@ internal static class TablesCommand
         try
         {
             var created = await DynamoSetup.CreateTables(settings, cancel);
-            foreach (var table in TableSchema.All) Console.WriteLine($"{table.Name}: {(created.Contains(table.Name) ? "created" : "already there")}");
+            foreach (var table in TableSchema.All)
+                Console.WriteLine($"{table.Name}: {(created.Contains(table.Name) ? "created" : "already there")}");
             return 0;
         }
-        catch (Exception error) when (error is AmazonServiceException or AmazonClientException or HttpRequestException or TimeoutException)
+        catch (Exception error)
+            when (error is AmazonServiceException or AmazonClientException or HttpRequestException or TimeoutException)
         {
             Console.Error.WriteLine($"The tables could not be created: {error.Message}");
             return 1;

@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>The rewarded video: five seconds of a hero sparring with a boss, over everything else. Closed early, it gives nothing.</summary>
+/// <summary>
+/// The rewarded video: five seconds of a hero sparring with a boss, over everything else. Closed early, it gives nothing.
+/// </summary>
 public sealed class Interlude : Component, IRewardedVideo
 {
     public const int Seconds = 5;
@@ -70,7 +72,8 @@ public sealed class Interlude : Component, IRewardedVideo
         var close = new Button("Interlude Close").Sized(104).With(Icon("close", 100));
         close.Clicked += Close;
 
-        var scene = Group(new Sprite("battlemode_normal").Sized(Canvas.Width, Canvas.Height), hero.Sized(640).At(-420, -330), foe.Sized(600).At(420, -330));
+        var scene = Group(new Sprite("battlemode_normal").Sized(Canvas.Width, Canvas.Height),
+            hero.Sized(640).At(-420, -330), foe.Sized(600).At(420, -330));
         scene.Scale = new Vector2(SceneScale);
         panel.With(Veil(0.85f), Dialog(1500, 1010, Caption("Interlude", "막간극"), close: null,
             scene.At(0, 34),

@@ -20,7 +20,8 @@ public sealed partial class ScenePlayUI
             BuffRow(4, "icon_dungeon", HudCaption("Dungeon ticket x 1", 37), new AdsTimerDungeonTicket()),
             BuffRow(5, "icon_world_boss", HudCaption("World boss ticket x 1", 38), new AdsTimerBossTicket())).At(0, -60));
 
-    private Widget BuffRow(int number, string icon, Label reward, AdsTimer timer) => Card(BuffRowWidth, 156).Named($"Sprite Buff Item {number}").With(
+    private Widget BuffRow(int number, string icon, Label reward, AdsTimer timer) =>
+        Card(BuffRowWidth, 156).Named($"Sprite Buff Item {number}").With(
         ItemSlot(new Sprite(icon), 124).At(-530, 0),
         reward.Styled(Styles.Value with { Size = 38 }).Left().Sized(660, 60).At(-110, 0),
         VideoButton(number, timer).At(420, 0));

@@ -5,7 +5,8 @@ public sealed partial class ScenePlayUI
 {
     public void LoadPostboxUI_FromAWS(string content)
     {
-        foreach (var (itemType, amount) in ServerGift.Parse(content)) AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
+        foreach (var (itemType, amount) in ServerGift.Parse(content))
+            AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
         CheckPostboxIfEmptyOrNot();
     }
 

@@ -51,7 +51,8 @@ public sealed partial class ScenePlayUI
     }
 
     public void LoadMyRankWorldBoss() =>
-        RankWorldBoss.Own.SetItemDetails(MY_RANK_WORLDBOSS, kvoCommon, kvoCommon.RANK_HIGHEST_CHARIDX, RankRow.WorldBossText(kvoCommon.WORLDBOSS_DMG));
+        RankWorldBoss.Own.SetItemDetails(MY_RANK_WORLDBOSS, kvoCommon, kvoCommon.RANK_HIGHEST_CHARIDX,
+            RankRow.WorldBossText(kvoCommon.WORLDBOSS_DMG));
 
     private void BuildRanks()
     {
@@ -60,6 +61,7 @@ public sealed partial class ScenePlayUI
             Heading(HudCaption("Battle Power", 19), 900).At(522, 444), RankPower.At(522, -54)).At(0, -50));
 
         AddPopup(panelRankWorldBoss, Veil(),
-            Dialog(1120, 1040, Caption("Damage Ranking", lang.panelBattleMode, 55), "Sprite Rank WorldBoss Close", RankWorldBoss.At(0, -24)).At(0, -40));
+            Dialog(1120, 1040, Caption("Damage Ranking", lang.panelBattleMode, 55), "Sprite Rank WorldBoss Close",
+                RankWorldBoss.At(0, -24)).At(0, -40));
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class ScenePlayUI
 
     private Button CouponKey(string letter, bool isBackspace = false)
     {
-        var key = new Button($"Coupon Key {letter}").Faced(Text(Styles.Button, letter), isBackspace ? Tone.Red : Tone.Plain, isBackspace ? 164 : 108);
+        var key = new Button($"Coupon Key {letter}")
+            .Faced(Text(Styles.Button, letter), isBackspace ? Tone.Red : Tone.Plain, isBackspace ? 164 : 108);
         key.Clicked += () => CouponKeyInput(letter, isBackspace);
         return key;
     }

@@ -29,10 +29,15 @@ public sealed partial class ScenePlayUI
 
     private Widget VisualSettings()
     {
-        Label[] effects = [SettingsCaption("Background", 6), SettingsCaption("Menu motion", 7), SettingsCaption("Bone shards", 8), SettingsCaption("Gold drops", 9)];
+        Label[] effects =
+        [
+            SettingsCaption("Background", 6), SettingsCaption("Menu motion", 7),
+            SettingsCaption("Bone shards", 8), SettingsCaption("Gold drops", 9),
+        ];
         return Card(SettingsWidth, 314).With(
             Heading(SettingsCaption("Visual effects", 5), 900).At(0, 104),
-            Table(2, new Vector2(460, 90), togVisualFX.Zip(effects, (toggle, name) => toggle.Ticked(name.Styled(Styles.Value), 360))).At(0, -40));
+            Table(2, new Vector2(460, 90),
+                togVisualFX.Zip(effects, (toggle, name) => toggle.Ticked(name.Styled(Styles.Value), 360))).At(0, -40));
     }
 
     private Label SettingsCaption(string english, int index) => Caption(english, lang.panelSetting, index);

@@ -32,7 +32,8 @@ public sealed partial class ScenePlayUI
         (state.IS_BGM_ON ? togBGMOn : togBGMOff).Value = true;
 
         // The state says which effects are switched off.
-        foreach (var (toggle, isOff) in togVisualFX.Zip([state.FX_BG, state.FX_MENU, state.FX_BONE, state.FX_GOLD])) toggle.Value = !isOff;
+        foreach (var (toggle, isOff) in togVisualFX.Zip([state.FX_BG, state.FX_MENU, state.FX_BONE, state.FX_GOLD]))
+            toggle.Value = !isOff;
         lblUDID.Text = $"[FFC300]{Lang.Pick("고유ID", "Account No")}: [00ff00]{Device.UniqueIdentifier}";
     }
 }

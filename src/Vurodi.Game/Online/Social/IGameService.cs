@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>The player's account: achievements, best scores and saved games. No call blocks or throws; a failure faults its task.</summary>
+/// <summary>
+/// The player's account: achievements, best scores and saved games. No call blocks or throws; a failure faults its task.
+/// </summary>
 public interface IGameService : IDisposable
 {
     bool IsSignedIn { get; }

@@ -40,7 +40,8 @@ public static partial class KvSocial
     {
     }
 
-    public static void RevealAchievement(int index, float progress) => Report(service => service.ReportProgress(achievement[index], progress));
+    public static void RevealAchievement(int index, float progress) =>
+        Report(service => service.ReportProgress(achievement[index], progress));
 
     public static void SendBoardHighestLevel(long score) => Report(service => service.ReportScore(leaderBoardLevel, score));
 

@@ -22,4 +22,5 @@ public record TableSchema(string Name, string RangeKey, Type Record)
 }
 
 /// <summary>A leaderboard: a table of one item for each device, with an index that orders it by score.</summary>
-public sealed record BoardSchema(string Name, string Index, string Score, Type Record) : TableSchema(Name, nameof(RankRecord.UDID), Record);
+public sealed record BoardSchema(string Name, string Index, string Score, Type Record)
+    : TableSchema(Name, nameof(RankRecord.UDID), Record);
