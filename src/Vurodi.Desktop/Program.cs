@@ -13,6 +13,7 @@ return CommandLine.Run(args, Console.Error, options =>
     (Device.Language, Device.Browser) = (options.Language ?? Languages.OfSystem(), GameWindow.OpenInBrowser);
     (GameSettings.Current, OnlineServices.Current) = (settings.Game, services);
 
+    using var sound = new SoundDevice();
     using var host = new GameHost(window);
     host.Play();
 });

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vurodi.Desktop.Tests;
@@ -9,7 +10,7 @@ public sealed class RealWindowTests : FolderTest
     public void A_new_game_is_drawn_keeps_a_second_copy_out_and_saves_when_told_to_end()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(Folder, display);
+        using var game = new GameProcess(Folder, display, soundDriver: "alsa");
         using var expected = Picture(new GameRig().Launch());
         game.WaitForLog($"{Scenes.Play} drawn");
         game.WaitUntil(() => Shows(display, expected));
@@ -20,6 +21,20 @@ public sealed class RealWindowTests : FolderTest
         game.Process.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved().UDID);
+        Assert.Contains("Playing without sound", game.Log);
+        Assert.DoesNotContain(" ERR ", game.Log);
+    }
+
+    [LinuxFact]
+    public void Music_reaches_the_sound_device()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display, soundDriver: "disk");
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        // Effects leave gaps; only music fills second after second.
+        game.WaitUntil(() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(game.SoundFile)).ToArray()
+            .Chunk(10_000).Reverse().TakeWhile(moment => moment.Max() is > 0.02f and < 1).Count() > 20);
         Assert.DoesNotContain(" ERR ", game.Log);
     }
 

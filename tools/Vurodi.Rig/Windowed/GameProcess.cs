@@ -13,18 +13,28 @@ public sealed class GameProcess : IDisposable
     /// <param name="folder">Its data folder.</param>
     /// <param name="display">Where its window opens; with null there is nowhere.</param>
     /// <param name="program">By default the one that was built beside the caller.</param>
-    public GameProcess(string folder, VirtualDisplay? display, string? program = null)
+    /// <param name="soundDriver">By default one that plays to nobody; "disk" writes <see cref="SoundFile"/>.</param>
+    public GameProcess(string folder, VirtualDisplay? display, string? program = null, string soundDriver = "dummy")
     {
         this.folder = folder;
         string[] arguments = ["--data-dir", folder, "--language", "en", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
         Process = Process.Start(new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
         {
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = soundDriver,
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
+                ["ALSA_CONFIG_PATH"] = "/dev/null", // no sound card, whatever the machine has
+            },
             RedirectStandardError = true,
         })!;
     }
 
     public Process Process { get; }
+
+    public string SoundFile => Path.Combine(folder, "sound.raw");
 
     public string Log => Path.Combine(folder, "vurodi.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
