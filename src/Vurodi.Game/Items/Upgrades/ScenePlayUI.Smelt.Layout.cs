@@ -14,7 +14,7 @@ public sealed partial class ScenePlayUI
                 Note(Caption("※ Smelting raises [FFD16F]the total", lang.panelSmelt, 2), 410).At(0, -36),
                 Note(Caption("※ It is [FFD16F]shared out at random", lang.panelSmelt, 3), 410).At(0, -80))).At(0, 120),
         UpgradeBill(panelEQSmelt, LootId.SmeltGem, "Sprite Smelt Loot 1",
-            Clickable("Sprite Smelt Gear Confirm"), Caption("Smelt", lang.panelSmelt, 5), confirmX: 280).At(0, -88),
+            Clickable("Sprite Smelt Gear Confirm"), Caption("Smelt", lang.panelSmelt, 5), confirmX: 251).At(0, -88),
         DiamondSmelts().At(0, -374));
 
     private Widget DiamondSmelts()

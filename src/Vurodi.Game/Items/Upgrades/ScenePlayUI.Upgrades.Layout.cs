@@ -3,8 +3,8 @@ namespace Vurodi.Game;
 // The upgrade panels lie over the worn gear and leave the bag within reach. Their contents are placed by the canvas's own y.
 public sealed partial class ScenePlayUI
 {
-    private const float UpgradeWidth = 872;
-    private const float UpgradeHalfWidth = 428;
+    private const float UpgradeWidth = 920;
+    private const float UpgradeHalfWidth = 452;
 
     private void BuildUpgrades()
     {
@@ -15,14 +15,15 @@ public sealed partial class ScenePlayUI
         AddUpgradePanel(panelEQAbsorb, Caption("Absorb Relic", lang.panelAbsorb, 0), "Sprite Absorb Gear Close", AbsorbPage());
     }
 
-    private void AddUpgradePanel(UpgradePanel panel, Label title, string close, Widget page) =>
-        AddPanel(panel, Dialog(960, 1140, title, close, page.At(0, 48)).At(-632, -48));
+    private void AddUpgradePanel(UpgradePanel panel, Label title, string close, Widget page) => AddPanel(panel,
+        Dialog(1056, 1160, title: null, close: null, page.At(0, 44).With(TitleBanner(title, 620).At(0, 500))).At(-603, -44),
+        CloseButton(close).At(-188, 486));
 
     private static Widget UpgradeHeader(UpgradePanel panel) => Group(
-        panel.Slot.At(-340, 0),
-        panel.GearName.Left().Sized(650, 56).At(100, 34),
-        Rule(690).At(90, -4),
-        panel.PartName.Left().Sized(650, 40).At(100, -38)).At(0, 352);
+        panel.Slot.At(-364, 0),
+        panel.GearName.Left().Sized(700, 56).At(100, 34),
+        Rule(730).At(90, -4),
+        panel.PartName.Left().Sized(700, 40).At(100, -38)).At(0, 352);
 
     /// <summary>Two things of <see cref="UpgradeHalfWidth"/> side by side.</summary>
     private static Widget UpgradeHalves(params IEnumerable<Node> halves) => Row(UpgradeWidth - UpgradeHalfWidth, halves);
@@ -30,13 +31,17 @@ public sealed partial class ScenePlayUI
     private static Widget UpgradeNotes(params Label[] notes) => Column(38, notes.Select(note => Note(note, UpgradeWidth)));
 
     /// <summary>The material with what is held of it, and the button that pays.</summary>
-    private static Widget UpgradeBill(UpgradePanel panel, int material, string materialButton, Button confirm, Label action, float confirmX) =>
-        Group(
-            Card(570, 132).At(-151, 0).With(
-                LootSlot(material, 108, button: materialButton).At(-217, 0),
-                Text(Styles.Muted, Balance.LootName(material)).Left().Sized(400, 40).At(56, 24),
-                panel.Material.Left().Sized(400, 48).At(56, -22)),
-            confirm.Priced(action, "icon_gold", panel.Gold, width: 2 * (UpgradeWidth / 2 - confirmX)).At(confirmX, 0));
+    private static Widget UpgradeBill(UpgradePanel panel, int material, string icon, Button confirm, Label action, float confirmX = 272)
+    {
+        var buttonWidth = UpgradeWidth - 2 * confirmX;
+        var cardWidth = 2 * confirmX - 16;
+        return Group(
+            Card(cardWidth, 132).At((cardWidth - UpgradeWidth) / 2, 0).With(
+                LootSlot(material, 108, button: icon).At(68 - cardWidth / 2, 0),
+                Text(Styles.Muted, Balance.LootName(material)).Left().Sized(cardWidth - 160, 40).At(60, 24),
+                panel.Material.Left().Sized(cardWidth - 160, 48).At(60, -22)),
+            confirm.Priced(action, "icon_gold", panel.Gold, width: buttonWidth).At(confirmX, 0));
+    }
 
     private Widget MagicPage() => Group(
         UpgradeHeader(panelEQMagic),
@@ -45,7 +50,7 @@ public sealed partial class ScenePlayUI
             Icon("medallion", 230).At(0, 10).With(Icon("icon_magic", 150)),
             Strip(820, 84, Palette.Brass.WithAlpha(0.2f)).At(0, -160).With(lblMagicGear.Sized(780, 64))),
         UpgradeBill(panelEQMagic, LootId.MagicGem, "Sprite Magic Loot 2",
-            Clickable("Sprite Magic Gear Confirm"), Caption("Boost", "마법 부여"), confirmX: 292).At(0, -290),
+            Clickable("Sprite Magic Gear Confirm"), Caption("Boost", "마법 부여")).At(0, -290),
         UpgradeNotes(
             Caption("※ Each part [FFD16F]amplifies a stat of its own (%)", lang.panelMagic, 2),
             Caption("※ [ff5a00]Enhancing or boosting[ffffff] makes the gear [FFD16F]bound", lang.panelMagic, 3)).At(0, -470));
@@ -54,7 +59,7 @@ public sealed partial class ScenePlayUI
         UpgradeHeader(panelEQBless),
         StatRow(Caption("Bless", lang.panelBless, 1), lblBlessGear, UpgradeWidth, nameShare: 0.3f, height: 72).At(0, 208),
         Note(Caption("※ [ffb426]Burning, frozen, poisoned or hypnotized monsters[ffffff] take [ff3535]damage every 0.5 s[ffffff], "
-            + "[00ff00]in proportion to their current HP[ffffff] (but not at 20% HP or less)", lang.panelBless, 2), UpgradeWidth, lines: 3).At(0, 108),
+            + "[00ff00]in proportion to their current HP[ffffff]\n(not at 20% HP or less)", lang.panelBless, 2), UpgradeWidth, lines: 3).At(0, 108),
         Bar(sprBlessGearSafeUp, UpgradeWidth, 56, lblBlessSafety),
         UpgradeNotes(Caption("※ Failures add [bcff00]Safe Blessing[ffffff]. When full: [00ff00]100% success", lang.panelBless, 3)).At(0, -58),
         UpgradeHalves(blessOffers.Select(BlessOfferCard)).At(0, -336));

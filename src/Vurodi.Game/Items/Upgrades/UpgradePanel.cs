@@ -7,7 +7,7 @@ public sealed class UpgradePanel(string name) : Panel(name, Game.Depth.Upgrade)
 
     public GearSlot Slot { get; } = new(176);
 
-    public Label GearName { get; } = Text(Styles.Heading with { Size = 40 });
+    public Label GearName { get; } = Text(Styles.Heading with { Size = 40, Outline = 6 });
 
     public Label PartName { get; } = Text(Styles.Muted);
 
