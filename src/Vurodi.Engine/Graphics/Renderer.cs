@@ -6,6 +6,7 @@ namespace Vurodi.Engine.Graphics;
 public static class Renderer
 {
     private static readonly Painter Painter = new();
+    private static readonly Occlusion Occlusion = new();
 
     public static void Draw(SKCanvas canvas, int width, int height)
     {
@@ -16,9 +17,12 @@ public static class Renderer
 
         canvas.Clear(SKColors.Black);
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(SKRectI.Round(view.MapRect(Painter.Centered(Canvas.Size))));
+        var screen = SKRectI.Round(view.MapRect(Painter.Centered(Canvas.Size)));
+        canvas.ClipRect(screen);
+        Occlusion.BeginFrame(view, screen);
         foreach (var panel in Panel.BackToFront())
         {
+            Occlusion.BeginPanel(panel);
             canvas.SetMatrix(view);
             (Painter.Alpha, Painter.Look) = (1, ButtonState.Normal);
             EnterAncestors(panel.Parent);
@@ -74,7 +78,7 @@ public static class Renderer
     {
         if (widget.Look != ButtonState.Normal) Painter.Look = widget.Look;
         if (widget.Look == ButtonState.Pressed) Painter.Canvas.Translate(0, 3);
-        widget.Draw(Painter);
+        Occlusion.Draw(widget, Painter);
         if (widget.Clips) Painter.Canvas.ClipRect(Painter.Centered(widget.Size));
     }
 }

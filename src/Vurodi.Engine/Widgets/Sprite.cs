@@ -5,6 +5,8 @@ namespace Vurodi.Engine.Widgets;
 /// <summary>A drawing fitted into the box; a drawing of the frames folder is stretched over it, keeping its border.</summary>
 public class Sprite(string spriteName = "") : Widget
 {
+    private static readonly List<Sprite> covering = [];
+
     private Picture? picture;
     private Picture? standIn;
     private (Vector2 Size, float PixelsPerUnit) pictureFor;
@@ -43,6 +45,29 @@ public class Sprite(string spriteName = "") : Widget
     /// <summary>Keeps the last picture up until the next is ready; for backgrounds, which must never blink.</summary>
     public bool NeverBlank { get; set; }
 
+    /// <summary>Promises that the picture is opaque from this far inside its box, so that lower panels need not be drawn there.</summary>
+    public float? OpaqueInset { get; init; }
+
+    internal static IReadOnlyList<Sprite> Covering => covering;
+
+    /// <summary>What the sprite hides now, in canvas units with y down; nothing while it is faded, turned or not yet drawn.</summary>
+    internal SKRect? OpaqueArea
+    {
+        get
+        {
+            if (OpaqueInset is not { } inset || picture is not { Raster: not null, IsDropped: false } || Color.A < 1) return null;
+
+            for (Node? node = this; node is not null; node = node.Parent)
+            {
+                if (node is { Alpha: < 1 } or { Rotation: not 0 }) return null;
+            }
+
+            var reach = Size / 2 - new Vector2(inset);
+            var (low, high) = (ToCanvas(-reach), ToCanvas(reach));
+            return new SKRect(low.X, -high.Y, high.X, -low.Y);
+        }
+    }
+
     /// <summary>Takes the size at which the drawing was drawn.</summary>
     public void FitToDrawing()
     {
@@ -59,6 +84,14 @@ public class Sprite(string spriteName = "") : Widget
 
         if (raster.Center is null) painter.DrawImage(raster.Image, box.AspectFit(raster.Bounds.Size), Color, Additive);
         else painter.DrawFrame(raster, box, Color);
+    }
+
+    protected override void OnLiveChanged()
+    {
+        if (OpaqueInset is null) return;
+
+        if (IsLive) covering.Add(this);
+        else covering.Remove(this);
     }
 
     private Raster? CurrentRaster(float pixelsPerUnit)

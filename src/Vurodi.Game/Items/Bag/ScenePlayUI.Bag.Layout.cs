@@ -33,7 +33,7 @@ public sealed partial class ScenePlayUI
             BagPage(lstJewelUI.Grid, lstJewelUI.Tally), BagPage(lstLootUI.Grid, lstLootUI.Tally),
         ];
         return Group(
-            Frame("panel", BagSideWidth, InventoryHeight).Solid().At(0, InventoryY),
+            WindowFrame(BagSideWidth, InventoryHeight).At(0, InventoryY),
             Well(1130, 800).At(0, 14),
             TabBar(1124,
                 Tab(BagTab.Weapons, InventoryCaption("Weapon/Acc", 23), 236),

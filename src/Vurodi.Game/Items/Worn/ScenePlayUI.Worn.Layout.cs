@@ -9,7 +9,7 @@ public sealed partial class ScenePlayUI
         var (wornPage, basics, extras) = (WornPage(), BasicAttributes().At(0, -435), ExtraAttributes().At(0, -435));
         return Group(
             SideTitle("icon_hero", InventoryCaption("Character Info", 0)).At(0, InventoryY),
-            Frame("panel", HeroSideWidth, InventoryHeight).Solid().At(0, InventoryY),
+            WindowFrame(HeroSideWidth, InventoryHeight).At(0, InventoryY),
             wornPage,
             templePage.At(0, 128),
             TabBar(620,

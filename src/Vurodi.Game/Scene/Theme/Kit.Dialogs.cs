@@ -8,11 +8,14 @@ public static partial class Kit
     /// </summary>
     public static Widget Dialog(float width, float height, Label? title, string? close, params IEnumerable<Node> contents)
     {
-        var dialog = Frame("panel", width, height).Solid().With(contents);
+        var dialog = WindowFrame(width, height).With(contents);
         if (title is not null) dialog.Add(TitleBanner(title, MathF.Min(620, width - 260)).At(0, height / 2 - 12));
         if (close is not null) dialog.Add(CloseButton(close).At(width / 2 - 36, height / 2 - 36));
         return dialog;
     }
+
+    /// <summary>A window's bare frame. It takes the clicks on it, and what it hides is not drawn.</summary>
+    public static Sprite WindowFrame(float width, float height) => new Sprite("panel") { OpaqueInset = 14 }.Sized(width, height).Solid();
 
     public static Widget TitleBanner(Label title, float width) =>
         Frame("banner", width, 92).With(title.Styled(Styles.Title).Sized(width - 90, 70), Icon("jewel_stud", 32).At(0, 44));
