@@ -16,7 +16,9 @@ public sealed partial class GameRig
     public bool Shows(string text) => Labels.Any(label => label.PlainText.Contains(text));
 
     /// <summary>Whether a click would reach a widget of that name now, scrolling aside.</summary>
-    public bool CanClick(string name) => Widgets.Any(widget => widget.Name == name && Pointer.Responds(widget) && Reaches(widget));
+    public bool CanClick(string name) => Widgets.Any(widget => widget.Name == name && CanClick(widget));
+
+    public bool CanClick(Widget widget) => Pointer.Responds(widget) && Reaches(widget);
 
     /// <summary>
     /// Clicks through real hit-testing, as a player would: scrolls to the widget, and lets a moving panel arrive.
@@ -60,7 +62,7 @@ public sealed partial class GameRig
     {
         for (var limit = Clock.Time + SettlingSeconds; Clock.Time < limit; Step())
         {
-            if (candidates().FirstOrDefault(widget => Pointer.Responds(widget) && Reaches(widget)) is not { } target) continue;
+            if (candidates().FirstOrDefault(CanClick) is not { } target) continue;
 
             ClickAt(target.CanvasPosition);
             return;

@@ -47,7 +47,7 @@ public sealed partial class GameRig : IDisposable
 
     public KvoCommon State => UI.kvoCommon;
 
-    public bool IsPlaying => Stage.SceneName == Scenes.Play;
+    public bool IsPlaying => Stage.SceneName == Scenes.Play && !Stage.IsChanging;
 
     /// <summary>
     /// A named player who has finished the guide and had today's gifts, in the play scene. Unless

@@ -12,6 +12,8 @@ GameArt.Install();
 RootCommand tools = new("Tools for working on Vurodi.")
 {
     GalleryCommand.Create(),
+    BotCommand.Create(),
+    SoakCommand.Create(),
     SheetCommands.Draw(),
     SheetCommands.Sheets(),
     SoundsCommand.Create(),

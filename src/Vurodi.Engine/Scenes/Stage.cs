@@ -16,6 +16,9 @@ public static class Stage
 
     public static string SceneName => Root.Name;
 
+    /// <summary>Whether another scene has been asked for and has not yet replaced this one.</summary>
+    public static bool IsChanging => pending is not null;
+
     /// <param name="name">What <see cref="Load"/> will ask for.</param>
     /// <param name="build">Fills the scene's root; nothing wakes before it returns.</param>
     /// <param name="preparations">Work done first, a step a frame, while the old scene still shows.</param>

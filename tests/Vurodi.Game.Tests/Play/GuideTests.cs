@@ -1,0 +1,107 @@
+using System.Text.Json;
+using Vurodi.Services;
+
+namespace Vurodi.Game.Tests;
+
+public sealed class GuideTests
+{
+    private const string Inventory = "Sprite Menu Inventory", Skills = "Sprite Menu Skill", SubWeapon = "Sprite InvenL 12";
+
+    /// <summary>The clicks that bring back a step's panel, and its pointer with it, after a restart.</summary>
+    private static readonly Dictionary<int, string[]> WaysBack = new()
+    {
+        [1] = ["Sprite Menu Postbox"],
+        [3] = [Inventory],
+        [4] = [Inventory, "WeaAcc_7"],
+        [5] = [Inventory],
+        [6] = [Inventory, SubWeapon],
+        [7] = [Inventory, SubWeapon, "Sprite EQEnhance"],
+        [8] = [Inventory, SubWeapon, "Sprite EQEnhance", "Sprite Enhance Confirm"],
+        [9] = [Inventory, SubWeapon],
+        [10] = [Inventory, SubWeapon, "Sprite EQSmelt"],
+        [11] = [Inventory, SubWeapon, "Sprite EQSmelt", "Sprite Smelt Gear Confirm"],
+        [13] = [Skills],
+        [14] = [Skills],
+        [15] = [Skills, "Sprite Skill Slot Frame 1"],
+        [16] = [Skills, "Sprite Skill Slot Frame 1", "Sprite Skill Upg"],
+        [17] = [Skills],
+        [19] = ["Sprite Menu Hero"],
+        [20] = ["Sprite Menu Hero"],
+    };
+
+    public static IEnumerable<object[]> Players =>
+        from hero in Enumerable.Range(0, Hero.Count)
+        from language in new[] { Language.English, Language.Korean }
+        select new object[] { hero, language };
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void Clicking_where_the_hand_points_does_every_task_with_only_what_the_game_gives(int hero, Language language)
+    {
+        using var game = new GameRig(language, seed: hero + 1);
+        var player = new Newcomer(game).Arrive(hero);
+        var state = game.State;
+
+        for (var step = 0; step < 22; step++)
+        {
+            Assert.Equal(step, player.Step);
+            Assert.Contains(GameRig.Labels, label => label.PlainText.StartsWith($"{step + 1}. "));
+            Assert.Equal((step >= 2, step >= 12, step >= 18, false), (IsIn(Inventory), IsIn(Skills), IsIn("Sprite Menu Hero"), IsIn("Sprite Menu Setting")));
+            player.DoTask();
+        }
+
+        // A task counts even when its work is refused, so look at what it left behind.
+        Assert.Equal((hero, 1), (state.CURRENT_CHAR_IDX, state.Worn()[GearPart.SubWeapon].UpgLv));
+        Assert.Equal((1, 1), (state.QUEST_VALUE[Quest.Smelt], state.QUEST_VALUE[Quest.Drill]));
+        Assert.Equal(2, new[] { state.SKILL_LV_1, state.SKILL_LV_2, state.SKILL_LV_3 }[hero][0]);
+        Assert.Equal(KvConst.GAME_MODE.BOSS, KvConst.NEXT_GAME_MODE);
+
+        game.Run(seconds: 2);
+        Assert.Empty(Newcomer.Hands);
+        Assert.False(game.IsShown("Panel Guide"));
+        Assert.True(game.CanClick("Sprite Menu Setting"));
+        game.RunUntil(() => state.HeroStage == 1, seconds: 300);
+
+        static bool IsIn(string menu) => MathF.Abs(Stage.Find(menu)!.X) < Canvas.Width / 2 && Stage.Find(menu)!.Y < Canvas.Height / 2;
+    }
+
+    [Fact]
+    public void A_restart_at_any_step_resumes_there_and_gives_nothing_twice()
+    {
+        using var game = new GameRig();
+        var player = new Newcomer(game).Arrive(Hero.Dusk);
+        game.Restart();
+        Assert.Equal(5, game.State.Mailed(LootId.EnhanceGem));
+
+        for (var step = 0; step < 22; step++)
+        {
+            game.Restart();
+            game.Click(WaysBack.GetValueOrDefault(step, []));
+            Assert.Equal(step, player.Step);
+            player.DoTask();
+        }
+
+        game.Restart();
+        var rewards = game.State.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Quick Guide"));
+        Assert.Equal([(8, 1), (10, 2), (23, 2), (36, 50_000)], rewards.Select(mail => (mail.ItemType, mail.ItemAmount)));
+        Assert.Equal([-1, .. Enumerable.Range(1, 21), -2], ReportedSteps(game));
+        Assert.False(game.IsShown("Panel Guide"));
+    }
+
+    [Fact]
+    public void A_Korean_device_reports_only_the_end()
+    {
+        using var game = new GameRig(Language.Korean);
+        new Newcomer(game).Arrive(Hero.Mage).FollowGuide();
+        game.Restart();
+
+        Assert.Equal([-2], ReportedSteps(game));
+    }
+
+    private static List<int> ReportedSteps(GameRig game) =>
+    [
+        .. File.ReadLines(Path.Combine(game.Folder, ServiceSetup.AnalyticsFile))
+            .Where(line => line.Contains("\"tutorial\""))
+            .Select(line => JsonElement.Parse(line).GetProperty("values").GetProperty("step").GetInt32()),
+    ];
+}
