@@ -32,6 +32,12 @@ public static partial class States
         return state;
     }
 
+    public static KvoCommon WithJewels(this KvoCommon state, Jewel jewel, int amount)
+    {
+        state.lstJewelDataInvenR_1.Add(new JewelDataItem { JewelIdx = jewel.Index, JewelAmount = amount });
+        return state;
+    }
+
     public static KvoCommon WithMoney(this KvoCommon state, long gold = 100_000_000, int diamonds = 10_000)
     {
         (state.GOLD, state.DIA) = (gold, diamonds);

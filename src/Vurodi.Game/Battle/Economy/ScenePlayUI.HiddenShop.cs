@@ -85,12 +85,7 @@ public sealed partial class ScenePlayUI
         CountQuest(Quest.HiddenShop);
     }
 
-    public void CheckHiddenShopCurrentLootInfo(int itemIdx)
-    {
-        LoadSimpleLootInfoUI(kvoCommon.HIDDEN_LOOT_IDX[itemIdx]);
-        Play(SFX_TAG.WINDOW_OPEN);
-        this.TogglePanelSimpleLootInfo(true);
-    }
+    public void CheckHiddenShopCurrentLootInfo(int itemIdx) => ExplainLoot(kvoCommon.HIDDEN_LOOT_IDX[itemIdx]);
 
     private (int Amount, int Price) Offer(int slot)
     {

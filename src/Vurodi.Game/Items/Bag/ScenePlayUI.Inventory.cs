@@ -52,8 +52,8 @@ public sealed partial class ScenePlayUI
     private void CloseBagDetails()
     {
         TogglePanelInvenRGearDO();
-        this.TogglePanelInvenRJewelDO();
-        this.TogglePanelInvenRItemDO();
+        TogglePanelInvenRJewelDO();
+        TogglePanelInvenRItemDO();
     }
 
     private void PostGrownBattlePower()

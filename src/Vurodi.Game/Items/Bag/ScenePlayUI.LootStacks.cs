@@ -40,7 +40,7 @@ public sealed partial class ScenePlayUI
         Play(SFX_TAG.WINDOW_OPEN);
         selectedLootID = stack.LootID;
         CurrentLootItem(stack.LootID, stack.LootAmount);
-        this.TogglePanelInvenRItem(true);
+        TogglePanelInvenRItem(true);
     }
 
     internal void SelectJewel(JewelDataItem stack)
@@ -48,7 +48,7 @@ public sealed partial class ScenePlayUI
         Play(SFX_TAG.WINDOW_OPEN);
         selectedJewelIndex = stack.JewelIdx;
         CurrentJewelItem(stack.JewelIdx, stack.JewelAmount);
-        this.TogglePanelInvenRJewel(true);
+        TogglePanelInvenRJewel(true);
     }
 
     private LootUIItem? LootRow(int lootID) => lstLootUI.Find(stack => stack.LootID == lootID);
@@ -63,6 +63,6 @@ public sealed partial class ScenePlayUI
         if (stack.LootID != selectedLootID) return;
 
         if (stack.LootAmount > 0) CurrentLootItem(stack.LootID, stack.LootAmount);
-        else this.TogglePanelInvenRItemDO();
+        else TogglePanelInvenRItemDO();
     }
 }

@@ -1,0 +1,17 @@
+namespace Vurodi.Game;
+
+/// <summary>A piece of loot or a jewel, in the frame of its grade.</summary>
+public sealed class StackSlot : Widget
+{
+    public StackSlot(float size) => this.Sized(size).With(Rim.Sized(size), Picture.Sized(size * 0.76f));
+
+    public Sprite Rim { get; } = new();
+
+    public Sprite Picture { get; } = new();
+
+    public void ShowLoot(int lootId) => (Rim.SpriteName, Picture.SpriteName) = (LootUIItem.LootFrame(lootId), LootIcon(lootId));
+
+    /// <summary>Null leaves the plainest frame empty.</summary>
+    public void ShowJewel(Jewel? jewel) =>
+        (Rim.SpriteName, Picture.SpriteName) = (jewel?.Frame ?? "jewel_class_1", jewel?.Icon ?? "nothing");
+}
