@@ -61,6 +61,9 @@ public static partial class States
 
     public static int Loot(this KvoCommon state, int lootId) => state.lstLootDataInvenR_1.Find(stack => stack.LootID == lootId)?.LootAmount ?? 0;
 
+    public static int Jewels(this KvoCommon state, Jewel jewel) =>
+        state.lstJewelDataInvenR_1.Find(stack => stack.JewelIdx == jewel.Index)?.JewelAmount ?? 0;
+
     /// <summary>The sum of the waiting mails of one kind.</summary>
     public static int Mailed(this KvoCommon state, int lootId) => state.lstPostboxData.Where(mail => mail.ItemType == lootId).Sum(mail => mail.ItemAmount);
 }

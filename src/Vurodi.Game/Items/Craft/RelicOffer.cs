@@ -24,10 +24,10 @@ internal sealed class RelicOffer
     }
 
     public Widget Arranged(Button craft) => Card(616, 388).With(
-        lblRelicCraftName.Sized(570, 50).At(0, 152),
-        Icon(EquipClassFrame[GearClass.Relic + 1], 184).At(-170, 26).With(
+        Well(588, 58).At(0, 152).With(lblRelicCraftName.Sized(564, 50)),
+        Icon(EquipClassFrame[GearClass.Relic + 1], 184).At(-170, 20).With(
             sprRelicCraftIcon.Sized(160), lblRelicCraftReqLv.Right().Sized(160, 34).At(0, -68)),
-        sprRelicCraftRibbon.Sized(336, 98).At(116, 54).With(lblRelicCraftJob.Sized(240, 58).At(0, 6)),
+        sprRelicCraftRibbon.Sized(336, 98).At(116, 48).With(lblRelicCraftJob.Sized(240, 58).At(0, 6)),
         lblRelicCraftPart.Sized(320, 40).At(116, -32),
         LootSlot(LootId.Metal, 76, button: "Sprite Craft Material Frame").At(-248, -128),
         lblRelicCraftMetalAmount.Left().Sized(260, 44).At(-70, -128),

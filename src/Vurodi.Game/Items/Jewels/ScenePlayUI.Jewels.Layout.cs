@@ -41,10 +41,11 @@ public sealed partial class ScenePlayUI
             LootSlot(LootId.Skull, 104, button: "Sprite Skull Loot 18").At(-315, 0),
             Text(Styles.Body, Balance.LootName(LootId.Skull)).Left().Sized(380, 44).At(-55, 0),
             lblVurodiSkullAmount.Right().Sized(210, 48).At(250, 0)),
-        Bar(sprVurodiProg, 1200, 60, lblVurodiProg).At(0, -110),
+        lblVurodiProg.Sized(1200, 40).At(0, -86),
+        Bar(sprVurodiProg, 1200, 38).At(0, -130),
         Column(40,
             Note(InventoryCaption("※ Each offering gives [00ff00]10 or 50 EXP[ffffff] at random", 63), 1200),
-            Note(InventoryCaption("※ [ffb426]A higher temple gives [bcff00]bonus stats [ffffff]and [bcff00]opens jewel slots", 64), 1200)).At(0, -204),
+            Note(InventoryCaption("※ [ffb426]A higher temple gives [bcff00]bonus stats [ffffff]and [bcff00]opens jewel slots", 64), 1200)).At(0, -212),
         Row(400,
             TextButton("Sprite Vurodi Upgrade Cancel", InventoryCaption("Close", 66), width: 340),
             TextButton("Sprite Vurodi Upgrade Confirm", InventoryCaption("Upgrade", 65), Tone.Blue, 340)).At(0, -330));
