@@ -16,7 +16,7 @@ public sealed partial class ScenePlayUI
                 BonusMark(labelExpBonus, "icon_exp", Caption("EXP +25%", lang.scenePlayHud, 44)),
                 BonusMark(labelGoldBonus, "icon_gold", Caption("Gold +50%", lang.scenePlayHud, 45))).At(-680, 380),
             ModeLines().At(0, 548),
-            Counters().At(730, -580),
+            Counters().At(860, -584),
             lblVersion.Left().Sized(200, 32).At(-1016, -614));
         BuildMenus();
         uiRoot.Add(new Panel("Panel Wallet", Depth.Wallet)).With(
