@@ -93,7 +93,8 @@ public sealed class RealWindowTests : FolderTest
     private static bool Shows(VirtualDisplay display, SKBitmap expected)
     {
         using var seen = display.Screenshot();
-        var differences = seen.Pixels.Zip(expected.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue));
+        var differences = seen.Pixels.Zip(expected.Pixels,
+            (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue));
         return differences.Count(difference => difference < 12) > 0.8 * seen.Width * seen.Height;
     }
 

@@ -17,7 +17,8 @@ internal static class PublishCommand
 
     private static int Publish(string platform)
     {
-        using var build = Process.Start("dotnet", ["publish", "src/Vurodi.Desktop", "--runtime", platform, "--output", $"out/publish/{platform}"]);
+        using var build = Process.Start("dotnet",
+            ["publish", "src/Vurodi.Desktop", "--runtime", platform, "--output", $"out/publish/{platform}"]);
         build.WaitForExit();
         return build.ExitCode;
     }

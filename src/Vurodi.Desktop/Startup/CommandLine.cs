@@ -42,8 +42,8 @@ internal static class CommandLine
     public static int Run(string[] args, TextWriter errors, Action<LaunchOptions> play)
     {
         var command = new RootCommand("Vurodi, an idle action RPG.") { Folder, Tongue, Size, Fullscreen };
-        command.SetAction(given =>
-            play(new LaunchOptions(given.GetValue(Folder)!, given.GetValue(Tongue), given.GetValue(Size), given.GetValue(Fullscreen))));
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetValue(Folder)!, given.GetValue(Tongue), given.GetValue(Size), given.GetValue(Fullscreen))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..]) return Fail(errors, $"{first.Message} See --help.", BadUsage);
@@ -58,8 +58,9 @@ internal static class CommandLine
         }
     }
 
-    private static string? ParseFolder(ArgumentResult given) =>
-        string.IsNullOrWhiteSpace(given.Tokens[0].Value) ? Refuse<string>(given, "a folder") : Path.GetFullPath(given.Tokens[0].Value);
+    private static string? ParseFolder(ArgumentResult given) => string.IsNullOrWhiteSpace(given.Tokens[0].Value)
+        ? Refuse<string>(given, "a folder")
+        : Path.GetFullPath(given.Tokens[0].Value);
 
     private static SKSizeI? ParseSize(ArgumentResult given)
     {

@@ -27,7 +27,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Usual => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vurodi");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vurodi");
 
     public string Location { get; }
 

@@ -58,7 +58,8 @@ internal sealed record Settings(GameSettings Game, ServiceSettings Services)
     }
 
     private static void RequireLink(string value, string name) => Require(
-        value == "" || Uri.TryCreate(value, UriKind.Absolute, out var link) && link.Scheme is "http" or "https", name, "a web address");
+        value == "" || Uri.TryCreate(value, UriKind.Absolute, out var link) && link.Scheme is "http" or "https",
+        name, "a web address");
 
     private Settings Checked()
     {

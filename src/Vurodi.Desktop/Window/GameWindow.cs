@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SDL.SDL_WindowFlags;
 
 namespace Vurodi.Desktop;
 
@@ -8,9 +9,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public static readonly SKSizeI Smallest = new(640, 360);
 
     private const int IconPixels = 128;
-    private const SDL_WindowFlags Traits = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Traits = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Unseen = SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED;
 
+    private static readonly SKSizeI Comfortable = new(1280, 720);
     private static readonly (string Name, string Value)[] Hints =
     [
         ("SDL_VIDEO_DRIVER", OperatingSystem.IsLinux() ? "x11,wayland" : ""), // never the driver that needs no display
@@ -27,11 +29,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         foreach (var (name, value) in Hints) SDL_SetHint(name, value);
         SDL_SetAppMetadata("Vurodi", Device.Version, "vurodi");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
 
         GlSurface.ChooseFormat();
         var chosen = size ?? GoodFit(UsableScreen());
-        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, Traits | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, Traits | (fullscreen ? SDL_WINDOW_FULLSCREEN : 0));
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
@@ -40,8 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     /// <summary>In the units of the mouse, which on a high-density screen are not pixels.</summary>
     public SKSizeI Size
@@ -58,7 +60,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static SKSizeI GoodFit(SKSizeI screen)
     {
         var largest = Math.Min(screen.Width / 16, screen.Height / 9);
-        var step = Math.Min(largest, Math.Max(1280 / 16, largest * 3 / 4));
+        var step = Math.Min(largest, Math.Max(Comfortable.Width / 16, largest * 3 / 4));
         return new SKSizeI(step * 16, step * 9);
     }
 
@@ -91,7 +93,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SKSizeI UsableScreen()
     {
         SDL_Rect bounds;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new SKSizeI(bounds.w, bounds.h) : new SKSizeI(1280, 720);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new SKSizeI(bounds.w, bounds.h) : Comfortable;
     }
 
     private static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
@@ -106,7 +108,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon(SKBitmap pixels)
     {
-        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
         pixels.Dispose();

@@ -5,7 +5,8 @@ public sealed class SettingsTests : FolderTest
     [Fact]
     public void Variables_hold_over_the_file_and_the_file_over_the_defaults()
     {
-        File.WriteAllText(PathOf(Settings.FileName), """{ "storeUrl": "https://example.org/", "Tables": { "Hosted": true, "Endpoint": "http://a" } }""");
+        File.WriteAllText(PathOf(Settings.FileName),
+            """{ "storeUrl": "https://example.org/", "Tables": { "Hosted": true, "Endpoint": "http://a" } }""");
         Environment.SetEnvironmentVariable("VURODI_TABLES__ENDPOINT", "http://b");
         try
         {

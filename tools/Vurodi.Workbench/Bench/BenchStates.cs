@@ -13,7 +13,8 @@ internal static class BenchStates
         }
 
         state.lstGearDataStorage = state.lstGearDataStorage[..Balance.GetMaxSharedStorage()];
-        state.lstJewelDataInvenR_1 = [.. Enumerable.Range(0, KvConst.JEWEL_NAME_ENG.Length).Select(jewel => new JewelDataItem { JewelIdx = jewel, JewelAmount = 99 })];
+        state.lstJewelDataInvenR_1 =
+            [.. Kit.Many(KvConst.JEWEL_NAME_ENG.Length, jewel => new JewelDataItem { JewelIdx = jewel, JewelAmount = 99 })];
         for (var loot = 0; loot < LootId.HeroLevel; loot++) state.WithLoot(loot, 999);
         state.SELECTED_SKILL_IDX_1 = [0, 3, 6, 8];
         return state.WithMoney();

@@ -10,6 +10,6 @@ internal sealed record Reading(string Name, double Value, double Goal, string Un
     public override string ToString()
     {
         var (bound, isMet) = MoreIsBetter ? ("at least", Value >= Goal) : ("at most", Value <= Goal);
-        return $"{Name,-64}{Value,9:#,0.##} {Unit,-6} {(isMet ? "meets " : "MISSES")} {bound} {Goal:#,0.##}";
+        return $"{Name,-72}{Value,9:#,0.##} {Unit,-6} {(isMet ? "meets " : "MISSES")} {bound} {Goal:#,0.##}";
     }
 }

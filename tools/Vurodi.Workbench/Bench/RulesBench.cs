@@ -13,7 +13,8 @@ internal static class RulesBench
         using var game = GameRig.Playing(state => state.LateGame());
 
         // A folder in memory leaves the disk's flush out.
-        var folder = Directory.CreateDirectory(Path.Combine(Directory.Exists("/dev/shm") ? "/dev/shm" : game.Folder, Path.GetRandomFileName()));
+        var memory = Directory.Exists("/dev/shm") ? "/dev/shm" : game.Folder;
+        var folder = Directory.CreateDirectory(Path.Combine(memory, Path.GetRandomFileName()));
         Device.DataFolder = folder.FullName;
         var times = Enumerable.Range(0, Saves).Select(_ => Timing.Of(() => game.State.Save())).ToList();
         var kilobytes = new FileInfo(Path.Combine(folder.FullName, KvoCommon.FileName)).Length / 1024;
@@ -27,8 +28,8 @@ internal static class RulesBench
         game.Records = false;
         game.Run(TimeSpan.FromHours(WarmingHours).TotalSeconds);
 
-        var (heap, objects, mail) = (GC.GetTotalMemory(forceFullCollection: true), CountObjects(), game.State.lstPostboxData.Count);
-        var kills = game.State.LOG_HUNTING;
+        var (heap, objects) = (GC.GetTotalMemory(forceFullCollection: true), CountObjects());
+        var (kills, mail) = (game.State.LOG_HUNTING, game.State.lstPostboxData.Count);
         var day = TimeSpan.FromDays(1);
         var took = Timing.Of(() => game.Run(day.TotalSeconds));
         var growth = (GC.GetTotalMemory(forceFullCollection: true) - heap) / Reading.Megabyte;
@@ -37,7 +38,8 @@ internal static class RulesBench
         var pace = day.TotalMilliseconds / took;
         yield return new($"{name}: a day of {kills:N0} kills, times real time", pace, 2000, "x") { MoreIsBetter = true };
         yield return new($"{name}: growth of the {heap / Reading.Megabyte:F0} MB heap, with {mail} new mails", growth, 1, "MB");
-        yield return new($"{name}: growth of the {objects:N0} scene objects, mail aside", 100.0 * (CountObjects() - objects) / objects, 1, "%");
+        yield return new($"{name}: growth of the {objects:N0} scene objects, mail aside",
+            100.0 * (CountObjects() - objects) / objects, 1, "%");
     }
 
     private static int CountObjects() => Count(Stage.Root) + Count(Stage.Persistent);
