@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 
 namespace Vurodi.Desktop;
 
@@ -9,8 +8,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public static readonly SKSizeI Smallest = new(640, 360);
 
     private const int IconPixels = 128;
-    private const SDL_WindowFlags Traits = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
-    private const SDL_WindowFlags Unseen = SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED;
+    private const SDL_WindowFlags Traits =
+        (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+
+    private const SDL_WindowFlags Unseen = (SDL_WindowFlags)(SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED);
 
     private static readonly SKSizeI Comfortable = new(1280, 720);
     private static readonly (string Name, string Value)[] Hints =
@@ -34,7 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         GlSurface.ChooseFormat();
         var chosen = size ?? GoodFit(UsableScreen());
-        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, Traits | (fullscreen ? SDL_WINDOW_FULLSCREEN : 0));
+        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, Traits | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
