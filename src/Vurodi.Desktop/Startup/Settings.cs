@@ -67,7 +67,6 @@ internal sealed record Settings(GameSettings Game, ServiceSettings Services)
         RequireLink(Game.StoreUrl, nameof(Game.StoreUrl));
         RequireLink(Services.Tables.Endpoint, "Tables:Endpoint");
         RequireLink(Services.Tables.IdentityEndpoint, "Tables:IdentityEndpoint");
-        Require(!string.IsNullOrWhiteSpace(Services.CloudFolder), nameof(Services.CloudFolder), "a folder");
         Require(Game.CouponFirst is { Length: CouponSlots }, nameof(Game.CouponFirst), $"{CouponSlots} characters long");
         Require(Game.CouponSecond is { Length: CouponSlots }, nameof(Game.CouponSecond), $"{CouponSlots} characters long");
         return this;

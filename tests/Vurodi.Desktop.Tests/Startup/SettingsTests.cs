@@ -30,7 +30,6 @@ public sealed class SettingsTests : FolderTest
     [InlineData("""{ "Tables": true }""", "Tables")]
     [InlineData("""{ "StoreUrl": "file:///bin/sh" }""", "StoreUrl")]
     [InlineData("""{ "CouponFirst": "ABC" }""", "CouponFirst")]
-    [InlineData("""{ "CloudFolder": "" }""", "CloudFolder")]
     public void A_bad_setting_is_refused_by_name(string json, string named)
     {
         File.WriteAllText(PathOf(Settings.FileName), json);
