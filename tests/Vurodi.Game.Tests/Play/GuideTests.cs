@@ -46,7 +46,8 @@ public sealed class GuideTests
         {
             Assert.Equal(step, player.Step);
             Assert.Contains(GameRig.Labels, label => label.PlainText.StartsWith($"{step + 1}. "));
-            Assert.Equal((step >= 2, step >= 12, step >= 18, false), (IsIn(Inventory), IsIn(Skills), IsIn("Sprite Menu Hero"), IsIn("Sprite Menu Setting")));
+            Assert.Equal((step >= 2, step >= 12, step >= 18), (IsIn(Inventory), IsIn(Skills), IsIn("Sprite Menu Hero")));
+            Assert.False(IsIn("Sprite Menu Setting"));
             player.DoTask();
         }
 

@@ -1,3 +1,5 @@
+using static Vurodi.Game.KvConst;
+
 namespace Vurodi.Game.Tests;
 
 /// <summary>Short rounds of what <c>./dev bot</c> and <c>./dev soak</c> do at length.</summary>
@@ -17,8 +19,20 @@ public sealed class WholeGameTests
 
         Assert.InRange(game.State.HeroLevel, 12, 30);
         Assert.InRange(game.State.RANK_HIGHEST_FLOOR, 20, 60);
-        Assert.Superset(new HashSet<KvConst.GAME_MODE> { KvConst.GAME_MODE.CONQUER, KvConst.GAME_MODE.MINE, KvConst.GAME_MODE.DUNGEON }, bot.Modes);
+        Assert.Superset(new HashSet<GAME_MODE> { GAME_MODE.CONQUER, GAME_MODE.MINE, GAME_MODE.DUNGEON }, bot.Modes);
         Assert.Contains(BoxStatus.Claimed, game.State.QUEST_BOX_STATUS);
+    }
+
+    [Fact]
+    public void A_veteran_gets_into_every_mode_and_back_to_the_stages()
+    {
+        using var game = GameRig.Playing(state => state.Outfitted().AtLevel(99, stage: 20).Mighty().WithTickets(), fighting: true);
+        var bot = new Bot(game);
+
+        bot.Play(TimeSpan.FromMinutes(30));
+
+        Assert.Equal(Enum.GetValues<GAME_MODE>().Except([GAME_MODE.PVP]), bot.Modes);
+        Assert.True(game.State.HeroStage > 20);
     }
 
     [Theory]

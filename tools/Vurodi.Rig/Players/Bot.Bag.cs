@@ -6,15 +6,17 @@ public sealed partial class Bot
     private const int SafeEnhance = 5;
     private const float UpgradeSeconds = 2;
 
+    private static readonly int[] Chests = [LootId.UltimateChest, LootId.GoldenChest, LootId.EnhanceChest, LootId.SteelChest];
+
     private static readonly int[] Openable =
     [
-        LootId.GoldenChest, LootId.UltimateChest, LootId.SteelChest, LootId.EnhanceChest, LootId.GemPack, LootId.PremierGemPack,
-        LootId.RelicPiece, LootId.TomePiece, LootId.LetterM, LootId.LetterA, LootId.LetterG, LootId.LetterI, LootId.LetterC,
+        .. Chests, LootId.GemPack, LootId.PremierGemPack, LootId.RelicPiece, LootId.TomePiece,
+        LootId.LetterM, LootId.LetterA, LootId.LetterG, LootId.LetterI, LootId.LetterC,
     ];
 
     private int upgradeTurn;
 
-    /// <summary>The main statistic, or for gear without one its class and level, tells the better of two for a slot.</summary>
+    /// <summary>A rough measure that tells the better of two gears for a slot.</summary>
     private static long Worth(GearDataItem gear) =>
         gear.IsEmpty || gear.IsDebris ? -1 : (gear.StatValue1 + gear.StatValue2 + gear.SmeltMax) * (10L + gear.UpgLv) + gear.Class;
 

@@ -2,7 +2,7 @@ using static Vurodi.Game.KvConst;
 
 namespace Vurodi.Rig;
 
-// Mail, tickets, the side modes and the quests' chests.
+// Mail, trade, tickets, the side modes and the quests' chests.
 public sealed partial class Bot
 {
     private const int RewardMatchLevel = 9, MineLevel = 12, WorldBossLevel = 21, TinyLevel = 99;
@@ -16,6 +16,24 @@ public sealed partial class Bot
     private void TakeMail()
     {
         if (State.lstPostboxData.Count > 0) Click("Sprite Menu Postbox", "Sprite Postbox Open");
+    }
+
+    /// <summary>Kill points buy keys while chests wait for them, and else chests of gems.</summary>
+    private void Trade()
+    {
+        Click("Sprite Menu Swap");
+        Spend("Sprite Trade Confirm 9", () => State.KILL_POINT, () => Chests.Sum(State.Loot) > State.Loot(LootId.MasterKey));
+        Spend("Sprite Trade Confirm 10", () => State.KILL_POINT);
+    }
+
+    /// <summary>One purchase a day, for the quest: the offer with the greatest discount.</summary>
+    private void Shop()
+    {
+        if (State.QUEST_VALUE[Quest.HiddenShop] > 0) return;
+
+        Click("Sprite Menu HiddenShop");
+        if (State.HIDDEN_SHOP_FREE_REFRESH == Switch.On) Click("Sprite HiddenShop Refresh Free");
+        Click($"Sprite HiddenShop Buy {State.HIDDEN_LOOT_DISCOUNT.Index().MaxBy(offer => offer.Item).Index + 1}");
     }
 
     private void UseInstantTickets()

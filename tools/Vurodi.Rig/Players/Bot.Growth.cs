@@ -1,9 +1,9 @@
 namespace Vurodi.Rig;
 
-// Skills, masteries and the drill.
+// Skills, masteries, the drill and the temple.
 public sealed partial class Bot
 {
-    private const int LevelsPerSkill = 5, GradeUpLevel = 15, MasteryLevel = 24;
+    private const int LevelsPerSkill = 5, GradeUpLevel = 15, TempleLevel = 18, MasteryLevel = 24;
     private const float DrillSeconds = 2.5f;
 
     private static readonly int[] MainMasteries = [Mastery.Int, Mastery.Str, Mastery.Dex];
@@ -32,7 +32,8 @@ public sealed partial class Bot
     private void ChooseSkills()
     {
         var unlocked = Enumerable.Range(0, Math.Min(Skill.Count, State.HeroLevel / LevelsPerSkill + 1));
-        foreach (var skill in unlocked.Except(SkillSlots).Take(SkillSlots.Count(skill => skill == Skill.None))) Click($"Sprite Skill {skill + 1}");
+        var emptySlots = SkillSlots.Count(skill => skill == Skill.None);
+        foreach (var skill in unlocked.Except(SkillSlots).Take(emptySlots)) Click($"Sprite Skill {skill + 1}");
     }
 
     private void TrainHero()
@@ -50,12 +51,31 @@ public sealed partial class Bot
         var conditions = GameRig.Widgets.OfType<Toggle>().Where(toggle => toggle.Name.StartsWith("Sprite Drill Item")).ToList();
         foreach (var toggle in conditions.Where(toggle => toggle.Value != (toggle.Name == "Sprite Drill Item 5"))) Click(toggle);
 
-        var reserve = State.GOLD / 2;
-        for (var round = 0; round < 5 && HasDrillLeft() && State.GOLD - 10L * Balance.GetDrillPrice(State.HeroLevel) > reserve; round++)
+        var reserve = State.GOLD / 2 + 10L * Balance.GetDrillPrice(State.HeroLevel);
+        for (var round = 0; round < 5 && HasDrillLeft() && State.GOLD > reserve; round++)
         {
             Click("Sprite Hero Drill Confirm 2");
             game.Run(DrillSeconds);
         }
+    }
+
+    private void TendTemple()
+    {
+        if (State.HeroLevel < TempleLevel) return;
+
+        Click("Sprite Menu Inventory", "Sprite InvenR Tab Gem");
+        var slot = game.UI.templeSlots.ElementAtOrDefault(Array.IndexOf(State.VURODI_INVENL, Jewel.None));
+        var finest = game.UI.lstJewelUI.MaxBy(row => new Jewel(row.Item.JewelIdx).Class);
+        if (slot?.OpeningLevel <= State.VURODI_LV && finest is not null)
+        {
+            Click(finest);
+            Click("Sprite Jewel Put In");
+        }
+
+        if (State.Loot(LootId.Skull) == 0) return;
+
+        Click("Sprite Vurodi Upgrade");
+        Spend("Sprite Vurodi Upgrade Confirm", LootId.Skull);
     }
 
     private bool HasDrillLeft() => State.QUEST_VALUE[Quest.Drill] < Goal(Quest.Drill)

@@ -1,6 +1,6 @@
 namespace Vurodi.Rig;
 
-/// <summary>A sensible player who looks in every few minutes. It reads the state, as a player reads the screen, but only ever clicks.</summary>
+/// <summary>A sensible player who looks in every few minutes. It reads the state, but acts by clicks alone.</summary>
 public sealed partial class Bot(GameRig game)
 {
     private const float VisitSeconds = 600;
@@ -34,7 +34,11 @@ public sealed partial class Bot(GameRig game)
     private void Visit()
     {
         defeatsSinceVisit = 0;
-        foreach (var chore in (Action[])[TakeMail, TendBag, UpgradeGear, TendSkills, TrainHero, UseInstantTickets, EnterModes, ClaimQuests])
+        Action[] chores =
+        [
+            TakeMail, Trade, Shop, TendBag, UpgradeGear, TendTemple, TendSkills, TrainHero, UseInstantTickets, EnterModes, ClaimQuests,
+        ];
+        foreach (var chore in chores)
         {
             chore();
             game.ClosePanels();

@@ -7,7 +7,8 @@ public static class Invariants
 {
     private const float LongestLull = 20;
 
-    private static readonly FieldInfo[] Tickets = Array.FindAll(FieldJson.Fields(typeof(KvoCommon)), member => member.Name.EndsWith("_TICKET"));
+    private static readonly FieldInfo[] Tickets =
+        Array.FindAll(FieldJson.Fields(typeof(KvoCommon)), member => member.Name.EndsWith("_TICKET"));
 
     /// <summary>The checks that take no game time and so can follow any click.</summary>
     public static void CheckState(GameRig game)
@@ -31,6 +32,23 @@ public static class Invariants
         var loaded = new KvoCommon();
         Require(loaded.LoadCloud(File.ReadAllText(Path.Combine(game.Folder, KvoCommon.FileName))), "the save cannot be read");
         Require(loaded.ToJson() == game.State.ToJson(), "the save differs from the state");
+    }
+
+    /// <summary>No number on the screen and no total in the state has fallen behind what it stands for.</summary>
+    public static void CheckReadings(GameRig game)
+    {
+        var (ui, state) = (game.UI, game.State);
+        ui.pending.SettleAll();
+        Require(game.Shows($"{state.GOLD:N0}") && game.Shows($"{state.DIA:N0}"), "the wallet shows another amount");
+        Require(ui.lstLootUI.All(row => Reads(row, row.Item.LootAmount)), "a loot row shows another amount");
+        Require(ui.lstJewelUI.All(row => Reads(row, row.Item.JewelAmount)), "a jewel row shows another amount");
+
+        var power = state.BATTLE_POWER;
+        state.SumUpJewels();
+        ui.LoadInvenLGears();
+        Require(state.BATTLE_POWER == power, "the totals of the worn gear and the jewels were out of date");
+
+        static bool Reads(Node row, int amount) => row.Tree().OfType<Label>().Any(label => label.Text == $"{amount:N0}");
     }
 
     /// <summary>Every panel can be closed, the main screen answers, and blows are still being struck.</summary>
@@ -84,8 +102,9 @@ public static class Invariants
         var seen = new HashSet<(int, int, int, int)>();
         var all = places.SelectMany(place => place).Where(gear => !gear.IsEmpty);
         Require(all.All(gear => seen.Add((gear.Extra1, gear.Part, gear.Class, gear.IconIdx))), "a gear is in two places");
-        Require(state.Worn().Index().All(slot => slot.Item.IsEmpty || slot.Item.Part == slot.Index), "a gear is worn in the wrong slot");
-        Require(state.Armor().TrueForAll(gear => gear.IsArmor) && !state.Weapons().Exists(gear => gear.IsArmor), "a gear is in the wrong tab");
+        Require(state.Worn().Index().All(slot => slot.Item.IsEmpty || slot.Item.Part == slot.Index), "a gear is in the wrong slot");
+        Require(state.Armor().TrueForAll(gear => gear.IsArmor), "a weapon is among the armour");
+        Require(!state.Weapons().Exists(gear => gear.IsArmor), "armour is among the weapons");
     }
 
     private static void Require(bool holds, string otherwise)

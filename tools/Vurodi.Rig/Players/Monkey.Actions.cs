@@ -5,6 +5,15 @@ public sealed partial class Monkey
     private static readonly char[] Digits = [.. "0123456789"];
     private static readonly string[] Typings = ["a", "Nightwarden", "달빛기사", "[ff0000]", "'; --", "😀", " ", new('W', 40)];
 
+    /// <summary>Ways to panels that chance alone seldom finds.</summary>
+    private static readonly string[][] Routes =
+    [
+        ["Sprite Menu Inventory", "Sprite InvenR Tab Item", $"Loot_{LootId.FortuneCard}", "Sprite Loot Open"],
+        ["Sprite Menu Inventory", "Sprite InvenR Tab Item", $"Loot_{LootId.Metal}", "Sprite Loot Open"],
+        ["Sprite Menu Inventory", "Sprite InvenR Tab WeaAcc", "Sprite InvenL 9", "Sprite EQAbsorb", "WeaAcc_4"],
+        ["Sprite Menu Inventory", "Sprite InvenR Tab WeaAcc", "Sprite InvenL 11", "Sprite EQBless"],
+    ];
+
     /// <summary>Each action with its weight.</summary>
     private static readonly (int Weight, string Name, Action<Monkey> Do)[] Repertoire =
     [
@@ -18,6 +27,7 @@ public sealed partial class Monkey
         (20, "edit", monkey => monkey.dice.Pick<Action>([Keyboard.Backspace, Keyboard.Enter, () => Keyboard.Compose("하")])()),
         (340, "wait", monkey => monkey.game.Run(monkey.dice.Range(0.1f, 1.5f))),
         (12, "idle", monkey => monkey.game.Run(monkey.dice.Range(5, 120))),
+        (8, "", monkey => monkey.FollowARoute()),
         (8, "look", monkey => Invariants.CheckScreen()),
         (4, "lose focus", monkey => monkey.LoseFocus()),
         (2, "next day", monkey => monkey.game.Calendar.Advance(TimeSpan.FromDays(1))),
@@ -45,6 +55,20 @@ public sealed partial class Monkey
         var choices = buttons.GroupBy(button => button.Name.TrimEnd(Digits))
             .Select(kind => dice.Pick([.. kind]))
             .OrderBy(button => dice.Value * (1 + curiosity * Clicked.GetValueOrDefault(button.Name)));
+        ClickFirstOf(choices);
+    }
+
+    private void FollowARoute()
+    {
+        foreach (var name in dice.Pick(Routes).TakeWhile(_ => game.IsPlaying))
+        {
+            ClickFirstOf(GameRig.Widgets.Where(widget => widget.Name == name));
+            game.Run(seconds: 0.5);
+        }
+    }
+
+    private void ClickFirstOf(IEnumerable<Widget> choices)
+    {
         if (choices.FirstOrDefault(game.CanClick) is not { } chosen)
         {
             game.Step();

@@ -1,6 +1,6 @@
 namespace Vurodi.Rig;
 
-/// <summary>Does anything a player could, in any order, and checks the <see cref="Invariants"/>. A seed always plays the same round.</summary>
+/// <summary>Does anything a player could, and checks the <see cref="Invariants"/>. A seed always plays the same round.</summary>
 public sealed partial class Monkey(int seed) : IDisposable
 {
     private const int ActionsBetweenPauses = 400;
@@ -29,7 +29,8 @@ public sealed partial class Monkey(int seed) : IDisposable
         }
         catch (Exception fault)
         {
-            throw new InvalidOperationException($"Seed {seed}, action {done}: {fault.Message}\nafter {string.Join(" > ", trail)}", fault);
+            var lastActions = string.Join(" > ", trail);
+            throw new InvalidOperationException($"Seed {seed}, action {done}: {fault.Message}\nafter {lastActions}", fault);
         }
     }
 
@@ -46,9 +47,12 @@ public sealed partial class Monkey(int seed) : IDisposable
     {
         var state = States.Settled().WithTickets().WithMoney(dice.Pick([0, 500_000, 9_000_000_000]), dice.Pick([0, 300, 200_000]));
         state.CURRENT_CHAR_IDX = dice.Range(0, Hero.Count);
-        state.Outfitted(dice.Pick([3, 26, Balance.GetMaxInventory()])).AtLevel(dice.Pick([20, 64, 99, 150]), stage: dice.Range(0, 200));
+        state.Outfitted(dice.Pick([3, 26, Balance.GetMaxInventory()]));
+        state.AtLevel(dice.Pick([20, 64, 99, 150]), stage: dice.Range(0, 200));
         state.lstGearDataStorage = [.. state.lstGearDataStorage.Take(Balance.GetMaxSharedStorage())];
         (state.KILL_POINT, state.MEMBERSHIP_POINT) = (dice.Range(0, 15_000), dice.Pick([0, 3_000, 900_000]));
+        state.MEMBERSHIP_GRADE_PRIOR = Balance.GET_MEMBERSHIP_GRADE(state.MEMBERSHIP_POINT);
+        (state.VURODI_LV, state.REVIEWCHECK) = (dice.Pick([0, 20, 200]), false);
         var stars = state.CHAR_STAR[state.CURRENT_CHAR_IDX] = dice.Pick([0, 3, 20]);
         state.Mighty(Balance.GetDrillMaxStat(stars));
         Array.Fill(state.MASTERY, dice.Pick([0, 58, 98]));
@@ -70,6 +74,7 @@ public sealed partial class Monkey(int seed) : IDisposable
         Note("pause");
         game.WaitForPlayScene();
         Invariants.CheckSave(game);
+        Invariants.CheckReadings(game);
         if (game.State.FF != 0) Invariants.CheckPlayGoesOn(game);
     }
 

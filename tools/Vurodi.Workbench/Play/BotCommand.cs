@@ -10,7 +10,7 @@ internal static class BotCommand
     public static Command Create()
     {
         var hours = new Option<double>("--hours") { Description = "Simulated hours for each hero.", DefaultValueFactory = _ => 24 };
-        var heroes = new Option<int[]>("--hero") { Description = "0, 1 or 2.", DefaultValueFactory = _ => [Hero.Mage, Hero.Dusk, Hero.Hunter] };
+        var heroes = new Option<int[]>("--hero") { DefaultValueFactory = _ => [Hero.Mage, Hero.Dusk, Hero.Hunter] };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         heroes.AcceptOnlyFromAmong("0", "1", "2");
 

@@ -9,10 +9,10 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = $"Of {ActionsPerRound:N0} actions each.", DefaultValueFactory = _ => 200 };
+        var rounds = new Option<int>("--rounds") { Description = $"Of {ActionsPerRound:N0} actions.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Of the first round.", DefaultValueFactory = _ => 1 };
 
-        var command = new Command("soak", "Plays a million random actions, and prints the seed of any round that fails.") { rounds, seed };
+        var command = new Command("soak", "Plays a million random actions; a failure prints its seed.") { rounds, seed };
         command.SetAction(given => Soak(given.GetValue(seed), given.GetValue(rounds)));
         return command;
     }
@@ -40,7 +40,8 @@ internal static class SoakCommand
             }
 
             unclicked.ExceptWith(monkey.Clicked.Keys);
-            if (round % 10 == 0 || round == rounds) Console.WriteLine($"{round} rounds of {ActionsPerRound:N0} actions, {failures} failed");
+            if (round % 10 == 0 || round == rounds)
+                Console.WriteLine($"{round} rounds of {ActionsPerRound:N0} actions, {failures} failed");
         }
 
         Console.WriteLine($"Never clicked: {string.Join(", ", unclicked)}");

@@ -40,22 +40,26 @@ public sealed partial class ScenePlayUI
 
     private Widget BasicAttributes()
     {
-        const float Pitch = 46;
+        // The defences grow longest and carry an icon, so their column borrows from that of the short percentages.
+        const float Pitch = 46, Borrowed = 26;
         return Group(
-            Attribute(lang.panelInventory.Bind(9, lblStatDmg), 7, Pitch, 2 * AttributePitch - 6, sprStatDmg).At(-AttributePitch / 2, 3 * Pitch),
+            Attribute(lang.panelInventory.Bind(9, lblStatDmg), 7, Pitch, AttributePitch + AttributeWidth + Borrowed, sprStatDmg)
+                .At((Borrowed - AttributePitch) / 2, 3 * Pitch),
             Column(Pitch,
                 Line("STR", 5, 1), Line("DEX", 6, 2), Line("INT", 7, 3), Line("VIT", 8, 4),
                 Attribute(Text(Styles.Muted, "HP"), 5, Pitch), Attribute(Text(Styles.Muted, "MP"), 6, Pitch)).At(-AttributePitch, -Pitch / 2),
             Column(Pitch,
-                Line("DEF", 10, 8, sprStatDEF), Line("M.DEF", 11, 9, sprStatMDEF), Line("CRI", 12, 10), Line("RES", 13, 11),
-                Line("HIT", 14, 12), Line("EVA", 15, 13)).At(0, -Pitch / 2),
+                Rating("DEF", 10, 8, sprStatDEF), Rating("M.DEF", 11, 9, sprStatMDEF), Rating("CRI", 12, 10), Rating("RES", 13, 11),
+                Rating("HIT", 14, 12), Rating("EVA", 15, 13)).At(Borrowed / 2, -Pitch / 2),
             Column(Pitch * 7 / 6,
-                Share("Bloodsuck", 16, 14), Share("Critical DMG", 17, 15), Share("Attack speed", 18, 16), Share("Reflection", 19, 17),
-                Share("Penetration", 20, 18), Share("M.Penetration", 21, 19)).At(AttributePitch, 0));
+                Share("Bloodsuck", 16, 14), Share("Crit DMG", 17, 15), Share("ATK speed", 18, 16), Share("Reflection", 19, 17),
+                Share("Penetration", 20, 18), Share("Magic pen.", 21, 19)).At(AttributePitch + Borrowed / 2, 0));
 
-        Widget Line(string name, int caption, int attribute, Sprite? icon = null) =>
-            Attribute(InventoryCaption(name, caption), attribute, Pitch, icon: icon);
-        Widget Share(string name, int caption, int attribute) => Attribute(InventoryCaption(name, caption), attribute, Pitch * 7 / 6);
+        Widget Line(string name, int caption, int attribute) => Attribute(InventoryCaption(name, caption), attribute, Pitch);
+        Widget Rating(string name, int caption, int attribute, Sprite? icon = null) =>
+            Attribute(InventoryCaption(name, caption), attribute, Pitch, AttributeWidth + Borrowed, icon);
+        Widget Share(string name, int caption, int attribute) =>
+            Attribute(InventoryCaption(name, caption), attribute, Pitch * 7 / 6, AttributeWidth - Borrowed);
     }
 
     private Widget ExtraAttributes()
