@@ -44,7 +44,7 @@ internal sealed class BattleScreens : IScreens
 
     private static void Veteran(KvoCommon state)
     {
-        state.AtLevel(38, stage: 11).WithMoney(12_480_350, 3_420).WithTickets()
+        state.AtLevel(38, stage: 31).WithMoney(12_480_350, 3_420).WithTickets()
             .WithLoot(LootId.SkillStone, 40).WithLoot(LootId.HeroGem, 6).WithLoot(LootId.LetterM, 4).WithLoot(LootId.FortuneCard, 14);
         (state.DIA_LOCK, state.KILL_POINT, state.KILL_POINT_FIX, state.XP[0]) = (860, 1_274, 312, 37_000);
         (state.SELECTED_SKILL_IDX_1, state.SKILL_LV_1) = ([3, 4, 2, 7], [4, 2, 7, 5, 4, 1, 1, 3, 1]);

@@ -26,7 +26,7 @@ public sealed partial class ScenePlayUI
         var ((needs, gives), right) = (Trades[trade], width / 2);
         var prize = gives is { } reward
             ? LootSlot(reward.Id, 116, Number(reward.Amount), $"Sprite Trade Loot Frame {reward.Id}")
-            : ItemSlot(new Sprite("trans_str"), 116).With(Caption("Much\nEXP", lang.panelTrade, 7, Styles.SmallOutlined with { LineSpacing = 1 }).Sized(110, 60).At(0, -22));
+            : ItemSlot(new Sprite("icon_exp"), 116).With(Caption("Much\nEXP", lang.panelTrade, 7, Styles.SmallOutlined with { LineSpacing = 1 }).Sized(110, 60).At(0, -22));
         return Card(width, 142).With(
             Group(needs.Select((need, i) => Ingredient(need).At(needs.Length == 1 ? 130 - right : 80 - right + 122 * i, 0))),
             Icon("icon_arrow", 56).At(right - 440, 0),

@@ -54,11 +54,11 @@ public sealed partial class ScenePlayUI
         panelEventNotice.At(0, -122).With(Strip(760, 42), lblEventNoticeScroll.Sized(700, 40)));
 
     private Widget Counters() => Group(
-        Strip(640, 100),
-        Clickable("Sprite SoulStone Frame").Sized(72).At(-230, 0).With(Icon("icon_kill_point", 72)),
-        Caption("Kill points: held / today", lang.scenePlayHud, 23, Styles.Note).Left().Sized(400, 34).At(14, 20),
-        lblKillPoint.Left().Sized(280, 34).At(-46, -18),
-        lblStayOnline.Right().Sized(270, 34).At(250, -18));
+        Strip(600, 90),
+        Clickable("Sprite SoulStone Frame").Sized(64).At(-250, 0).With(Icon("icon_kill_point", 64)),
+        Caption("Kill points: held / today", lang.scenePlayHud, 23, Styles.Note).Left().Sized(400, 34).At(-10, 18),
+        lblKillPoint.Left().Sized(230, 34).At(-95, -18),
+        lblStayOnline.Right().Sized(240, 34).At(142, -18));
 
     private static Widget BonusMark(Widget mark, string icon, Label caption) =>
         mark.With(Frame("plate", 250, 48), new Amount(icon, caption.Styled(Styles.Small).Colored(Palette.Good), 226, 36));
