@@ -29,7 +29,6 @@ public sealed partial class ScenePlayUI
         BuildGuide();
         BuildBattle();
         BuildEffects();
-        BuildArrival();
         BuildPostbox();
         BuildInventory();
         BuildUpgrades();

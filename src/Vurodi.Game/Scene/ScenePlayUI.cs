@@ -36,6 +36,13 @@ public sealed partial class ScenePlayUI : Singleton<ScenePlayUI>
         skillLv = OfHero(state.SKILL_LV_1, state.SKILL_LV_2, state.SKILL_LV_3);
     }
 
+    protected override void Update()
+    {
+        // The tick does not run while the player is being named, so every frame flushes too.
+        FlushNotices();
+        PlaceGuideTask();
+    }
+
     private static void Play(SFX_TAG sound) => ScenePlaySFX.Instance.Play_SFX(sound);
 
     private static void Say(VOICE_TAG voice) => ScenePlaySFX.Instance.Play_VOICE(voice);

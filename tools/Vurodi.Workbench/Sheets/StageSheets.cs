@@ -5,9 +5,6 @@ internal sealed class StageSheets : IArtFamily
 {
     private static readonly string[] Titles = ["loading_backdrop", "portrait_backdrop", "app_icon", "logo_en", "logo_ko", "logo_ja"];
 
-    /// <summary>The indexes of a skin's parts, the farthest first.</summary>
-    private static readonly int[] PartsBackToFront = [2, 4, 6, 8, 7, 9, 1, 0, 3, 5];
-
     public IEnumerable<ContactSheet> Sheets()
     {
         var wide = Canvas.Width / Canvas.Height;
@@ -17,5 +14,5 @@ internal sealed class StageSheets : IArtFamily
     }
 
     private static Cell Champion((Recipe[] Skin, Recipe Weapon) outfit, int index) =>
-        Cell.Of($"skin {index}", [outfit.Weapon, .. PartsBackToFront.Select(part => outfit.Skin[part])]);
+        Cell.Of($"skin {index}", [outfit.Weapon, .. CharacterSkinLoader.PartsBackToFront.Select(part => outfit.Skin[part])]);
 }

@@ -75,7 +75,7 @@ public sealed partial class ScenePlayUI
             case GAME_MODE.TINY: ShowMonster(MonsterSize.TINY, sprMonsterTQ_Tiny[index]); break;
             case GAME_MODE.BOSS: ShowModel(goBoss[boss], BossPlaces[boss]).Color = BossTints[index % Balance.BossForms]; break;
             case GAME_MODE.CONQUER: ShowModel(goPlayer[index], (377, 23)); break;
-            case GAME_MODE.WORLDBOSS: ShowModel(goWorldBoss[0], (183, 11)).X = 240; break;
+            case GAME_MODE.WORLDBOSS: ShowModel(goWorldBoss[0], (183, 11)).Set(dragon => (dragon.X, dragon.Zoom) = (240, 0.86f)); break;
         }
     }
 

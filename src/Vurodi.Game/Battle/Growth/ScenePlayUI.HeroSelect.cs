@@ -8,7 +8,7 @@ public sealed partial class ScenePlayUI
     private readonly Label[] lblCharListLv = Texts(Hero.Count, Styles.SmallOutlined);
     private readonly Sprite[] sprCharListXP = Many(Hero.Count, () => Fill(Palette.Exp));
     private readonly StarRow[] sprCharStar = Many(Hero.Count, () => new StarRow(starSize: 44));
-    private readonly Sprite[] goCharSelectFrame = Many(Hero.Count, () => new Sprite("card_lit"));
+    private readonly Sprite[] goCharSelectFrame = Many(Hero.Count, () => Frame("card_lit", 566, 760).With(Frame("selection", 590, 784)));
 
     private int tempCurrentCharIdx;
 
@@ -68,7 +68,7 @@ public sealed partial class ScenePlayUI
             heroSelectClose.At(894, 484)).At(0, -20));
 
         Button HeroCard(int hero) => Clickable($"Sprite Hero Select {hero + 1}").Sized(566, 760).With(
-            Card(566, 760), goCharSelectFrame[hero].Sized(566, 760),
+            Card(566, 760), goCharSelectFrame[hero],
             Icon("portrait_backdrop", 520).At(0, 110),
             new Figure { Recipe = HeroArt.Figures[hero], Controller = HeroArt.Controllers[hero] }.At(-10, -90),
             Caption(names[hero], lang.panelHeroSelect, hero, Styles.Title).Sized(520, 60).At(0, -176),

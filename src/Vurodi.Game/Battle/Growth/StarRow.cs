@@ -16,6 +16,6 @@ internal sealed class StarRow : Widget
     public void Show(int grade)
     {
         foreach (var (i, star) in stars.Index())
-            star.Color = grade > Stars + i ? new Color(1, 0.35f, 0.5f) : grade > i ? Color.White : new Color(0.2f, 0.2f, 0.45f);
+            star.Color = grade > Stars + i ? new Color(1, 0.35f, 0.5f) : grade > i ? Color.White : new Color(0.3f, 0.33f, 0.9f);
     }
 }

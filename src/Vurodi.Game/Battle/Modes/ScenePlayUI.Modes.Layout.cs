@@ -9,7 +9,9 @@ public sealed partial class ScenePlayUI
     private void BuildModes()
     {
         Widget[] pages = [RewardMatchPage(), MinePage(), WorldBossPage(), DungeonPage()];
-        ModeCaption("PvP", 2);
+
+        // The PvP tab has its caption and its ticket badge, and is never shown.
+        panelBattleMode.Add(ModeTab(PvpTab, "PvP", new Widget(), caption: 2).Hidden());
         AddSlidingPanel(panelBattleMode, new DtMove_Top_BattleMode(), Dialog(1860, 1080, Caption("Battle", "전투"), "Sprite Battle Mode Close",
             Group(pages).At(0, -80),
             TabBar(1760, ModeTab(RewardMatchTab, "Reward Match", pages[0]), ModeTab(MineTab, "Gold Mine", pages[1], caption: 1),
@@ -35,8 +37,9 @@ public sealed partial class ScenePlayUI
 
     private Label ModeNote(string english, int index) => Note(ModeCaption(english, index), ModeTextWidth, lines: 2).At(ModeTextX, -370);
 
+    /// <summary>Captions and ticket badges have the mine before PvP, the other way round from the tabs.</summary>
     private Toggle ModeTab(int tab, string english, Widget page, int? caption = null) =>
-        togBattleMode[tab].Tab(ModeCaption(english, caption ?? tab), 340, page).With(TicketBadge(tab switch { MineTab => 1, _ => tab }).At(140, 34));
+        togBattleMode[tab].Tab(ModeCaption(english, caption ?? tab), 340, page).With(TicketBadge(caption ?? tab).At(140, 34));
 
     private Widget RewardMatchPage() => Group(
         Scene("battlemode_conquer", Standing(MonsterArt.Rivals[0])),
@@ -44,8 +47,8 @@ public sealed partial class ScenePlayUI
         Bar(sprConquerProgress, 860, 26).At(ModeTextX, 70),
         Row(215, Many(conquerChests.Count, i => conquerChests.Chest(i, ModeCaption($"Stage {MatchesPerChest * (i + 1)}", 9 + i)))).At(ModeTextX, 190),
         lblConquerBuff.Left().Sized(560, 44).At(ModeTextX - 150, -20),
-        Clickable("Sprite Conquer Inspire").Framed(Tone.Green, 280, 84).At(ModeTextX + 290, -20).With(
-            new Amount("icon_video", ModeCaption("Buff [ffff00]+10%", 6, Styles.Button), 240)),
+        Clickable("Sprite Conquer Inspire").Framed(Tone.Blue, 280, 84).At(ModeTextX + 290, -20).With(
+            new Amount("icon_video", ModeCaption("Buff [00ff00]+10%", 6, Styles.Button), 240)),
         lblConquerDailyLimit.Left().Sized(560, 44).At(ModeTextX - 150, -120),
         TextButton("Sprite Conquer Reset", ModeCaption("Reset", 7), width: 280, height: 84).At(ModeTextX + 290, -120),
         goConquerChallenge.Faced(ModeCaption("Challenge", 5), Tone.Red, 440, 110).At(ModeTextX, -260),
@@ -68,7 +71,7 @@ public sealed partial class ScenePlayUI
         LevelBlocker(1, 700, 780).At(-520, 0));
 
     private Widget WorldBossPage() => Group(
-        Scene("battlemode_worldboss", Standing(MonsterArt.WorldBoss)),
+        Scene("battlemode_worldboss", Standing(MonsterArt.WorldBoss).Set(dragon => dragon.Zoom = 0.95f)),
         Heading(ModeCaption("Dragon Slayer", 49), 700).At(ModeTextX, 350),
         Column(84,
             Legend("Beyond the Pierre Mountains dwell [ffb426]dragons of terrible might[ffffff].", 50),

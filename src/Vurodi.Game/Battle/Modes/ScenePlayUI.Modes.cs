@@ -3,7 +3,7 @@ namespace Vurodi.Game;
 // Asking for the next fight's mode, and the panel from which the side modes are entered.
 public sealed partial class ScenePlayUI
 {
-    private const int RewardMatchTab = 0, MineTab = 2, WorldBossTab = 3, DungeonTab = 4;
+    private const int RewardMatchTab = 0, PvpTab = 1, MineTab = 2, WorldBossTab = 3, DungeonTab = 4;
 
     private static readonly Dictionary<GAME_MODE, (string Korean, string English, string KoreanToast, string EnglishToast)> ModeAnnouncements = new()
     {

@@ -22,7 +22,6 @@ public sealed partial class ScenePlayButtons : Component, IPointerHandler
         var table = new ButtonTable();
         AddShellButtons(table);
         AddBattleButtons(table);
-        AddArrivalButtons(table);
         AddPostboxButtons(table);
         AddInventoryButtons(table);
         AddUpgradesButtons(table);

@@ -81,8 +81,10 @@ public sealed partial class ScenePlayUI
         Log.Info("Tutorial Completed");
     }
 
-    /// <summary>A strip along the top edge, where no panel reaches.</summary>
-    private void BuildGuide() => AddPanel(goTutorial, Frame("plate", 820, 62).At(-70, 604).With(
+    /// <summary>The task stands in the skill bar's empty place, and moves to the top edge, where no panel reaches, while one is open.</summary>
+    private void PlaceGuideTask() => goTutorial.Position = IsPanelOn ? new Vector2(-70, 604) : new Vector2(0, -532);
+
+    private void BuildGuide() => AddPanel(goTutorial, Frame("plate", 820, 62).With(
         Frame("plate_gold", 240, 62).At(-290, 0).With(lblTutorial1.Sized(216, 48)),
         lblTutorial2.Sized(550, 48).At(118, 0)));
 }

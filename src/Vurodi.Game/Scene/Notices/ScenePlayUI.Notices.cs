@@ -60,9 +60,6 @@ public sealed partial class ScenePlayUI
         noticesRaised = After(NoticeSeconds / 2, () => panelNotices.Depth = Depth.Notices);
     }
 
-    // The tick does not run while the player is being named, so every frame flushes too.
-    protected override void Update() => FlushNotices();
-
     private void FlushNotices()
     {
         foreach (var line in lstTextItem) uigridTextItem.Push(line);

@@ -31,13 +31,10 @@ public sealed partial class ScenePlayUI
 
     private Widget RecoveryDialog() => Question("icon_cloud",
         Caption("Really overwrite your progress?", lang.panelRecovery, 1),
-        explanation: null,
+        Caption("[Warning] The saved copy replaces everything you have now.", lang.panelRecovery, 0).Colored(Palette.Bad).Top(),
         TextButton("Sprite Recovery Cancel", Caption("Cancel", lang.panelRecovery, 4)),
-        TextButton("Sprite Recovery Confirm", Caption("Restore", lang.panelRecovery, 3), Tone.Red)).With(
-        Strip(1500, 130, Palette.Night.WithAlpha(0.85f)).At(0, -320).With(
-            Caption("[Warning] The saved copy replaces everything you have now.", lang.panelRecovery, 0)
-                .Colored(Palette.Bad).Sized(1200, 44).At(0, 24),
-            Note(Caption("※ Use this only after a reset, or on a new computer.", lang.panelRecovery, 2), 1200).At(0, -24)));
+        TextButton("Sprite Recovery Confirm", Caption("Restore", lang.panelRecovery, 3), Tone.Red))
+        .With(Note(Caption("※ Use this only after a reset, or on a new computer.", lang.panelRecovery, 2), 1020).At(0, -40));
 
     private Widget ReviewDialog() => Question("icon_heart",
         Caption("Hello from the makers of Vurodi!", lang.panelAskReview, 0),

@@ -1,0 +1,116 @@
+namespace Vurodi.Game.Tests;
+
+public sealed class DailyTests
+{
+    [Fact]
+    public void Crossing_midnight_renews_the_day_at_the_next_time_check()
+    {
+        using var game = GameRig.Playing(state => (state.Mighty().THIRTY, state.GPGS_ATTEND_COUNT, state.QUEST_POINT) = (30, 9, 240), fighting: true);
+        game.Run(601);
+        Assert.Equal((2, 0), (game.State.EVENT_WHICHDAY, game.State.DUNGEON_DAILY_TICKET));
+
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+        game.State.lstPostboxData.Clear();
+        game.Run(601);
+
+        var state = game.State;
+        Assert.Equal((3, 2, 10, 10_800), (state.EVENT_WHICHDAY, state.DUNGEON_DAILY_TICKET, state.QUEST_POINT, state.TINY_TIMER));
+        Assert.Equal([25, 150_000, 100], state.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Day")).Select(mail => mail.ItemAmount));
+        Assert.Equal(Enumerable.Range(0, 20), state.FORTUNE_ITEM.Order());
+    }
+
+    [Fact]
+    public void The_second_failed_time_check_in_a_row_ends_the_event()
+    {
+        using var game = GameRig.Playing(state => state.EVENT_WHICHDAY = 6);
+        var days = new[] { false, true, false, false, true }.Select(success =>
+        {
+            game.UI.OnAttendanceCheck(success, "no answer", Clock.UtcNow);
+            return game.State.EVENT_WHICHDAY;
+        });
+        Assert.Equal([7, 1, 1, 0, 1], days);
+    }
+
+    [Fact]
+    public void A_chest_is_readied_by_points_and_claimed_once()
+    {
+        using var game = GameRig.Playing(state => state.QUEST_POINT = 40);
+        game.Click("Sprite Menu Quest", "Sprite Quest Box 1", "Sprite Reward Box OK");
+        Assert.Equal(0, game.State.DIA_LOCK);
+
+        game.UI.CountQuest(Quest.Enhance);
+        game.UI.CountQuest(Quest.Enhance);
+        game.Click("Sprite Quest Box 1", "Sprite Reward Box OK", "Sprite Quest Box 1");
+        Assert.Equal((50, 10, 10), (game.State.QUEST_POINT, game.State.DIA_LOCK, game.State.Loot(LootId.EnhanceGem)));
+        Assert.False(game.IsShown("Panel Quest Reward"));
+    }
+
+    [Theory]
+    [InlineData(2, "Sprite Dismantle Close")]
+    [InlineData(4, "Sprite Hero Drill Confirm 1")]
+    [InlineData(6, "Sprite Battle Mine Occupy")]
+    [InlineData(8, "Sprite Inventory Close")]
+    [InlineData(12, "Sprite Hero GradeUp Confirm")]
+    [InlineData(13, "Sprite Dungeon Enter 1")]
+    [InlineData(14, "Sprite Battle Quick")]
+    [InlineData(15, "Sprite HiddenShop Close")]
+    public void A_go_button_leads_to_a_panel_above_the_quests(int number, string reachable)
+    {
+        using var game = GameRig.Playing();
+        game.Click("Sprite Menu Quest", $"Sprite Quest Go {number}");
+        game.Run(1);
+        Assert.True(game.CanClick(reachable));
+    }
+
+    [Fact]
+    public void The_shop_sells_each_offer_once_and_restocks_when_empty()
+    {
+        using var game = GameRig.Playing(state =>
+        {
+            (state.HIDDEN_LOOT_IDX, state.HIDDEN_LOOT_DISCOUNT) = ([LootId.MasteryGem, LootId.EnhanceGem, -1, -1, -1, -1], [1, 3, 0, 0, 0, 0]);
+            (state.DIA_LOCK, state.DIA) = (500, 49);
+        });
+        game.Click("Sprite Menu HiddenShop", "Sprite HiddenShop Buy 1", "Sprite HiddenShop Refresh");
+        game.UI.HiddenShopBuy(0);
+        Assert.Equal((290, 20, "Not enough Unlocked Diamond"), (game.State.DIA_LOCK, game.State.Loot(LootId.MasteryGem), game.Toasts.Single()));
+
+        game.Click("Sprite HiddenShop Buy 2");
+        Assert.Equal((270, 6), (game.State.DIA_LOCK, game.State.HIDDEN_LOOT_IDX.Where(id => id >= 0).Distinct().Count()));
+    }
+
+    [Fact]
+    public void A_whole_fortune_board_gives_every_prize_once()
+    {
+        using var game = GameRig.Playing(state => state.AtLevel(90).WithLoot(LootId.FortuneCard, 10).FORTUNE_ITEM = [.. Enumerable.Range(0, 20)]);
+        game.State.FORTUNE_TICKET = 20;
+        game.UI.TogglePanelFortune(true);
+        game.Click("Sprite Fortune Card OK", "Sprite Fortune Card OK");
+        game.Click([.. Enumerable.Range(1, 20).Append(20).Select(cell => $"Sprite Fortune Loot {cell}")]);
+        game.Run(1);
+
+        Assert.Equal((1_050_000L, 260, 1), (game.State.GOLD, game.State.Loot(LootId.EnhanceGem), game.State.FORTUNE_TICKET));
+        Assert.Equal((5, "Already Given Item", true), (game.Toasts.Count, game.Toasts[^1], game.State.XP[0] > 0));
+    }
+
+    [Fact]
+    public void A_trade_takes_everything_it_needs_or_nothing()
+    {
+        using var game = GameRig.Playing(state => state.WithLoot(LootId.LetterM, 4).WithLoot(LootId.LetterA, 1).WithLoot(LootId.LetterC, 3).KILL_POINT = 599);
+        game.Click("Sprite Menu Swap", "Sprite Trade Confirm 2", "Sprite Trade Confirm 5", "Sprite Trade Confirm 10", "Sprite Trade Confirm 9");
+
+        var state = game.State;
+        Assert.Equal((1, 1, 10, 1, 99), (state.Loot(LootId.LetterM), state.Loot(LootId.LetterC), state.Loot(LootId.LuckyPotion), state.Loot(LootId.EnhanceChest), state.KILL_POINT));
+        Assert.Equal(2, game.Toasts.Count);
+    }
+
+    [Fact]
+    public void A_membership_rise_applies_its_grade_and_refills_the_tickets()
+    {
+        using var game = GameRig.Playing();
+        game.UI.AddMemebershipPoint(1_000);
+        game.Click("Sprite Shop Point Frame");
+
+        Assert.Equal((3, 6f, 120, 4), (game.State.MEMBERSHIP_GRADE_PRIOR, game.State.MEMBERSHIP_GOLD_BUFF, game.State.MEMBERSHIP_ALL_STAT, game.State.QUICK_TICKET));
+        Assert.True(game.Shows("SILVER") && game.Shows("+8%") && game.Shows("1,000 / 2,250"));
+    }
+}
