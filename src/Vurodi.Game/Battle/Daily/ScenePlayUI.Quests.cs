@@ -113,7 +113,7 @@ public sealed partial class ScenePlayUI
 
     private void OpenBag(Action? then = null)
     {
-        this.TogglePanelInventory(true);
+        TogglePanelInventory(true);
         then?.Invoke();
     }
 
