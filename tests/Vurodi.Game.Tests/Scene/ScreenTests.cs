@@ -3,8 +3,8 @@ namespace Vurodi.Game.Tests;
 /// <summary>Walks every screen of the gallery.</summary>
 public sealed class ScreenTests
 {
-    /// <summary>Rows of the table that no feature puts on a widget.</summary>
-    private static readonly string[] WithoutWidget = [];
+    /// <summary>No quest chest holds a premier gem pack or a bag of passion, so no preview has their icons.</summary>
+    private static readonly string[] WithoutWidget = ["Sprite Quest Reward Loot 27", "Sprite Quest Reward Loot 33"];
 
     [Theory]
     [InlineData(Language.English, false)]

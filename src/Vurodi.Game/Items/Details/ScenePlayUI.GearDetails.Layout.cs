@@ -18,6 +18,8 @@ public sealed partial class ScenePlayUI
             goInvenLGearWorn.At(0, GearDetail.PanelHeight / 2 - 8).With(
                 Frame("plate_gold", 240, 50).With(
                     DetailCaption("EQUIPPED", 0, Styles.Value with { Size = 28, Color = Palette.OnGold }).Sized(210, 40))),
+            // No upgrade deifies a gear, so its caption stays hidden.
+            DetailCaption("DEIFY", 3).Hidden(),
             Row(ActionPitch,
                 DetailButton(btnInvenLGearBless, DetailCaption("BLESS", 5), Tone.Blue),
                 DetailButton(btnInvenLGearAbsorb, DetailCaption("ABSORB", 4), Tone.Blue)).At(220, ActionsY + 94),

@@ -4,6 +4,9 @@ public sealed partial class ScenePlayButtons
 {
     private const int TempleLevelGate = 18;
 
+    /// <summary>The loot whose frame can be clicked in the view of its stack.</summary>
+    internal static int[] FramedLoot => [0, 1, 2, 3, 4, 6, 8, 9, 10, 18, 20, 23, 25, 26, 27, 32, 33];
+
     private static void AddLootButtons(ButtonTable table)
     {
         table.On("Sprite Loot Open", "Sprite Loot DiaOpen").Sound(SFX_TAG.EQUIP_BELT_SHOULDER).Do(ui => ui.UseOrOpenLootFromInvenR());
@@ -30,7 +33,7 @@ public sealed partial class ScenePlayButtons
     {
         ButtonRow[] numbered =
         [
-            table.Family("Sprite Loot Frame", [0, 1, 2, 3, 4, 6, 8, 9, 10, 18, 20, 23, 25, 26, 27, 32, 33]),
+            table.Family("Sprite Loot Frame", FramedLoot),
             table.Family("Sprite Quest Reward Loot", [0, 1, 2, 3, 4, 7, 8, 10, 25, 26, 27, 32, 33, 34, 37]),
             table.Family("Sprite Conquer Reward Loot", [2, 5, 6, 10, 18, 20, 23, 25, 36, 38, 39]),
             table.Family("Sprite Trade Loot Frame", [0, 4, 7, 8, 10, 21, 22, 31, 32, 36, 40]),

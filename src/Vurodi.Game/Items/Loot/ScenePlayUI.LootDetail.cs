@@ -5,6 +5,8 @@ public sealed partial class ScenePlayUI
 {
     private readonly Panel panelInvenRItem = new("Panel InvenR Item", Depth.Details);
     private readonly StackSlot lootSlot = new(StackPictureSize);
+    private readonly Dictionary<int, Button> lootFrames =
+        ScenePlayButtons.FramedLoot.ToDictionary(lootId => lootId, lootId => Clickable($"Sprite Loot Frame {lootId}"));
     private readonly Label lblInvenRItemAmount = Text(Styles.Outlined with { Color = Palette.Gold });
     private readonly Label lblInvenRItemName = Text(Styles.Heading with { Size = 42 });
     private readonly Label lblInvenRItemInfo1 = Text(Styles.Body);
@@ -26,6 +28,7 @@ public sealed partial class ScenePlayUI
     {
         var (use, price) = (LOOT_USE_TYPE[lootID], Balance.GetLootOpenDia(lootID));
         DescribeLoot(lootID, lootSlot, lblInvenRItemName, lblInvenRItemInfo1);
+        foreach (var (framed, frame) in lootFrames) frame.SetActive(framed == lootID);
         lblInvenRItemAmount.Text = $"{lootAmount:N0}";
         lblInvenRItemInfo2.Text = use == LootUse.OpenWithKey ? RemainingKeys() : "";
         lblInvenRItemOpen.Text = Lang.Pick(LOOT_OPEN_LABEL_KOR, LOOT_OPEN_LABEL_ENG)[use];

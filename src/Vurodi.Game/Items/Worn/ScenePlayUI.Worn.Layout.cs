@@ -15,6 +15,8 @@ public sealed partial class ScenePlayUI
             TabBar(620,
                 togInvenLGear.Tab(InventoryCaption("Equipped", 54), 307, wornPage),
                 togInvenLVurodi.Tab(InventoryCaption("Temple", 55), 307, templePage)).At(0, 466),
+            // A hero has one set of gear, so the captions for choosing between two stay hidden.
+            Group(InventoryCaption("Gear tab 1", 1), InventoryCaption("Gear tab 2", 2)).Hidden(),
             Strip(680, 74, Color.Rgb(0x8f1f38)).At(150, -222).With(
                 Icon("icon_battle", 60).At(-240, 0),
                 InventoryCaption("Battle Power", 4, Styles.Heading with { Size = 32 }).Sized(210, 48).At(-98, 0),

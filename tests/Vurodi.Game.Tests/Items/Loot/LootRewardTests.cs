@@ -33,6 +33,33 @@ public class LootRewardTests
     }
 
     [Theory]
+    [InlineData(STEEL_CHEST, 200, 350)]
+    [InlineData(GOLD_CHEST, 400, 650)]
+    [InlineData(ULTIMATE_CHEST, 850, 1000)]
+    [InlineData(EVENT_LETTER, 0, 55, 65)]
+    public void Experience_and_gold_are_worth_so_many_kills(KvConst.LOOT_USER_REWARD_TYPE type, int xpKills, params int[] goldKills)
+    {
+        using var game = GameRig.Playing(state => state.AtLevel(99));
+        var (xpSeen, goldSeen) = (new HashSet<long>(), new HashSet<long>());
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            (game.State.XP[0], game.State.GOLD) = (0, 0);
+            game.UI.GetRandomRewardByLootOpenOrUse(type);
+            game.UI.pending.SettleAll();
+            xpSeen.Add(game.State.XP[0]);
+            goldSeen.Add(game.State.GOLD);
+        }
+
+        Assert.Equal([0, xpKills * Balance.CharacterRetrievedXP(false)], xpSeen);
+
+        // The gold of one kill varies, so a purse is told by being a whole multiple of one that a kill can leave.
+        var ofOneKill = Enumerable.Range(0, 50 * Draws).Select(_ => Balance.GetGold_Hunt(false)).ToHashSet();
+        var killsPaid = goldSeen.Where(gold => gold > 0)
+            .Select(gold => goldKills.FirstOrDefault(kills => gold % kills == 0 && ofOneKill.Contains(gold / kills)));
+        Assert.Equal(goldKills, killsPaid.Distinct().Order());
+    }
+
+    [Theory]
     [InlineData(GEM_PACK, 0)]
     [InlineData(GEM_PACK_PREMIER, 1)]
     public void A_pack_holds_three_jewels_of_one_class_now_and_then_two_or_finer_ones(KvConst.LOOT_USER_REWARD_TYPE type, int leastClass)

@@ -122,6 +122,16 @@ public class LootUseTests
         Assert.False(game.Shows(description));
     }
 
+    [Fact]
+    public void The_frame_in_the_view_of_a_stack_explains_that_stack()
+    {
+        using var game = Holding(LootId.GoldenChest, 1);
+        Assert.False(game.IsShown("Sprite Loot Frame 9"));
+
+        game.Click("Sprite Loot Frame 8");
+        Assert.True(game.StaysOpen("Panel Simple Loot Info"));
+    }
+
     private static GameRig Holding(int lootId, int amount, Action<KvoCommon>? arrange = null) => InventoryRig.Open(
         state =>
         {
