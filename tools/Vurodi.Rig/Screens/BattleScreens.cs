@@ -4,7 +4,7 @@ internal sealed class BattleScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("main", Veteran, Fight) { Fighting = true, Settling = 0.2f },
+        new("main", Veteran, Fight) { Fighting = true, Settling = 0.7f },
         Mode("boss", KvConst.GAME_MODE.BOSS),
         Mode("reward-match", KvConst.GAME_MODE.CONQUER),
         Mode("mine", KvConst.GAME_MODE.MINE),

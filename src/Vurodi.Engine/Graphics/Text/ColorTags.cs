@@ -8,6 +8,9 @@ public static class ColorTags
 {
     private const char WordJoiner = '\u2060';
 
+    /// <summary>The theme's own shade for a tag's colour. Any other tag is drawn as it is written.</summary>
+    public static IReadOnlyDictionary<int, Color> Shades { get; set; } = new Dictionary<int, Color>();
+
     public static string Tag(Color color) => $"[{(uint)color.ToSkia() & 0xffffff:x6}]";
 
     /// <summary>Makes somebody else's text show as it is, on one line.</summary>
@@ -39,9 +42,10 @@ public static class ColorTags
             return 3;
         }
 
-        if (text is not ['[', _, _, _, _, _, _, ']', ..] || !int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb)) return 0;
+        if (text is not ['[', _, _, _, _, _, _, ']', ..]) return 0;
+        if (!int.TryParse(text[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb)) return 0;
 
-        color = Color.Rgb(rgb);
+        color = Shades.GetValueOrDefault(rgb, Color.Rgb(rgb));
         return 8;
     }
 }

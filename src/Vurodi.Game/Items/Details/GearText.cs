@@ -10,13 +10,9 @@ public static class GearText
     public static string Title(GearDataItem gear) =>
         $"{Balance.INVEN_GEAR_CLASS(gear.Class)} {hashEquipName.GetValueOrDefault(gear.Code)?.eqName ?? gear.Code}";
 
-    /// <summary>The title on a panel, where the relics' violet has to be lighter to be read.</summary>
-    public static string Name(GearDataItem gear) => gear switch
-    {
-        { IsDebris: true } => $"[909090]{Title(gear)[ColorTagLength..]}{Lang.Pick(" (잔해)", " (Debris)")}",
-        { Class: GearClass.Relic } => $"[c678ff]{Title(gear)[ColorTagLength..]}",
-        _ => Title(gear),
-    };
+    /// <summary>The title on a panel, where debris is grey and says what it is.</summary>
+    public static string Name(GearDataItem gear) =>
+        gear.IsDebris ? $"[909090]{Title(gear)[ColorTagLength..]}{Lang.Pick(" (잔해)", " (Debris)")}" : Title(gear);
 
     public static string Upgrade(GearDataItem gear) => gear.UpgLv < 1 ? "" : $"+{gear.UpgLv}";
 

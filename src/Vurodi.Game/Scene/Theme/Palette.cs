@@ -23,4 +23,20 @@ public static class Palette
     public static readonly Color EnemyHp = Color.Rgb(0xff5f52);
     public static readonly Color Mp = Color.Rgb(0x5ab8ff);
     public static readonly Color Exp = Color.Rgb(0xd78aff);
+
+    /// <summary>Tags name pure colours, which glare or sink on the dark panels, so they are drawn in these shades.</summary>
+    public static readonly IReadOnlyDictionary<int, Color> TagShades = new Dictionary<int, Color>
+    {
+        [0x00ff00] = Color.Rgb(0x7dee62),
+        [0x3eff00] = Color.Rgb(0x7dee62),
+        [0xffff00] = Color.Rgb(0xffe45c),
+        [0xff8300] = Color.Rgb(0xff9d3c),
+        [0xff6400] = Color.Rgb(0xff8540),
+        [0xff5a00] = Color.Rgb(0xff8540),
+        [0xfd4f00] = Color.Rgb(0xff8540),
+        [0xff3535] = Bad,
+        [0xff0000] = Bad,
+        [0xa22fea] = Color.Rgb(0xc985ff),
+        [0xb500dd] = Color.Rgb(0xc985ff),
+    };
 }
