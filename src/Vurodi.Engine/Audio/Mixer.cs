@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vurodi.Engine.Audio;
 
-/// <summary>Sums whatever is playing for the sound device. Clips are synthesised in the background when first asked for.</summary>
+/// <summary>
+/// Sums whatever is playing for the sound device. Clips are synthesised in the background when first asked for.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 32000;

@@ -16,7 +16,8 @@ public static class Atlas
     }
 
     public static Recipe? Find(string name) =>
-        Index.Value.GetValueOrDefault(name) ?? Sources.Select(source => source(name)).FirstOrDefault(recipe => recipe is not null);
+        Index.Value.GetValueOrDefault(name)
+            ?? Sources.Select(source => source(name)).FirstOrDefault(recipe => recipe is not null);
 
     /// <summary>The drawings in and below a folder of the art, each as a plain recipe.</summary>
     public static IEnumerable<Recipe> Drawings(string folder = "") =>
@@ -26,7 +27,10 @@ public static class Atlas
     {
         var index = new Dictionary<string, Recipe>();
         foreach (var drawing in Drawings()) index[Path.GetFileName(drawing.Text)] = drawing;
-        foreach (var (name, recipe) in Assets.List(Folder, "sprites.txt").SelectMany(Assets.ReadEntries)) index[name] = new Recipe(recipe);
+        foreach (var (name, recipe) in Assets.List(Folder, "sprites.txt").SelectMany(Assets.ReadEntries))
+        {
+            index[name] = new Recipe(recipe);
+        }
         return index;
     }
 }

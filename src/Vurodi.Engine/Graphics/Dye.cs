@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vurodi.Engine.Graphics;
 
-/// <summary>Tints a figure without losing it: multiplied by black it would be a hole, and by red a green monster would be too.</summary>
+/// <summary>
+/// Tints a figure without losing it: multiplied by black it would be a hole, and by red a green monster would be too.
+/// </summary>
 internal static class Dye
 {
     /// <summary>The share of its own colours that the strongest dye takes from a figure.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vurodi.Engine.Graphics;
 
-/// <summary>What the opaque windows of higher panels leave of the screen. Without a graphics card, every hidden pixel costs.</summary>
+/// <summary>
+/// What the opaque windows of higher panels leave of the screen. Without a graphics card, every hidden pixel costs.
+/// </summary>
 internal sealed class Occlusion
 {
     // Outlines and shadows reach a little past a widget's box.
@@ -21,7 +23,10 @@ internal sealed class Occlusion
         covers.Clear();
         foreach (var sprite in Sprite.Covering)
         {
-            if (sprite.Enclosing<Panel>() is { } panel && sprite.OpaqueArea is { } area) covers.Add((panel, SKRectI.Round(view.MapRect(area))));
+            if (sprite.Enclosing<Panel>() is { } panel && sprite.OpaqueArea is { } area)
+            {
+                covers.Add((panel, SKRectI.Round(view.MapRect(area))));
+            }
         }
     }
 

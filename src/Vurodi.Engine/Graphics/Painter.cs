@@ -40,7 +40,8 @@ public sealed class Painter
 
     /// <summary>The shared paint, set to draw an image multiplied by a tint.</summary>
     public SKPaint Tint(Color tint, bool additive = false) =>
-        Prepare(Color.White.WithAlpha(tint.A), tint.WithAlpha(1).ToSkia(), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver, antialias: false);
+        Prepare(Color.White.WithAlpha(tint.A), tint.WithAlpha(1).ToSkia(),
+            additive ? SKBlendMode.Plus : SKBlendMode.SrcOver, antialias: false);
 
     public void DrawImage(SKImage image, SKRect box, Color tint, bool additive = false)
     {
@@ -55,7 +56,8 @@ public sealed class Painter
 
         // At its own size a picture is put on whole pixels: crisper, and cheaper.
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(pixels.MidX - image.Width / 2f), MathF.Round(pixels.MidY - image.Height / 2f), Exact, Tint(tint, additive));
+        var corner = new SKPoint(MathF.Round(pixels.MidX - image.Width / 2f), MathF.Round(pixels.MidY - image.Height / 2f));
+        Canvas.DrawImage(image, corner, Exact, Tint(tint, additive));
         Canvas.SetMatrix(matrix);
     }
 

@@ -35,7 +35,9 @@ public static class PictureCache
     private static readonly ConcurrentQueue<(Picture Picture, Raster? Raster)> finished = new();
     private static Task worker = Task.CompletedTask;
 
-    /// <summary>In a window pictures are made off the main thread and appear when ready, so that no frame waits for one.</summary>
+    /// <summary>
+    /// In a window pictures are made off the main thread and appear when ready, so that no frame waits for one.
+    /// </summary>
     public static bool InBackground { get; set; }
 
     public static long Bytes { get; private set; }
@@ -50,9 +52,11 @@ public static class PictureCache
         if (pictures.TryGetValue(key, out var known)) return known;
 
         var picture = pictures[key] = new Picture { LastUsed = Frame };
-        if (InBackground) worker = worker.ContinueWith(_ => finished.Enqueue((picture, TryMake(key, make))), TaskScheduler.Default);
+        if (InBackground) worker = worker.ContinueWith(MakeLater, TaskScheduler.Default);
         else Keep(picture, make());
         return picture;
+
+        void MakeLater(Task before) => finished.Enqueue((picture, TryMake(key, make)));
     }
 
     /// <summary>A recipe fitted into a box of UI units, or, if its drawing is a frame, at the size of its border.</summary>
@@ -60,7 +64,8 @@ public static class PictureCache
     {
         var isFrame = recipe.Drawing.StartsWith("frames/", StringComparison.Ordinal);
         var pixels = isFrame ? new Vector2(pixelsPerUnit) : Vector2.Round(box * pixelsPerUnit);
-        return Get((recipe, pixels), () => isFrame ? MakeFrame(Drawing.Load(recipe), pixelsPerUnit) : MakeWhole(Drawing.Load(recipe), pixels));
+        return Get((recipe, pixels), () =>
+            isFrame ? MakeFrame(Drawing.Load(recipe), pixelsPerUnit) : MakeWhole(Drawing.Load(recipe), pixels));
     }
 
     internal static void BeginFrame()
@@ -70,7 +75,8 @@ public static class PictureCache
         Frame++;
     }
 
-    private static Raster MakeWhole(Drawing drawing, Vector2 pixels) => new(drawing.Rasterise(pixels.X, pixels.Y), drawing.ViewBox);
+    private static Raster MakeWhole(Drawing drawing, Vector2 pixels) =>
+        new(drawing.Rasterise(pixels.X, pixels.Y), drawing.ViewBox);
 
     private static Raster MakeFrame(Drawing drawing, float scale)
     {

@@ -18,7 +18,8 @@ public sealed class Tween
     private int passes = 1;
     private bool reversed;
 
-    private Tween(Node target, float seconds, Action<float> apply) => (this.target, this.seconds, this.apply) = (target, seconds, apply);
+    private Tween(Node target, float seconds, Action<float> apply) =>
+        (this.target, this.seconds, this.apply) = (target, seconds, apply);
 
     public bool IsDone { get; private set; }
 

@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Physics;
 
-/// <summary>Moves its node under gravity and reports the fixtures that its collider meets. Speeds are world units a second.</summary>
+/// <summary>
+/// Moves its node under gravity and reports the fixtures that its collider meets. Speeds are world units a second.
+/// </summary>
 public sealed class Body : Component
 {
     private const float Gravity = 9.81f;

@@ -6,7 +6,9 @@ public interface IContactHandler
     void OnContact(Node other);
 }
 
-/// <summary>An upright box around a node, in UI units. One without a body is a fixture; bodies touch fixtures, never each other.</summary>
+/// <summary>
+/// An upright box around a node, in UI units. One without a body is a fixture; bodies touch fixtures, never each other.
+/// </summary>
 public sealed class Collider(Vector2 size) : Component
 {
     private static readonly List<Collider> fixtures = [];

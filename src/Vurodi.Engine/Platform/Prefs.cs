@@ -59,7 +59,8 @@ public static class Prefs
 
         try
         {
-            return (JsonNode.Parse(File.ReadAllText(file)) as JsonObject)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+            var stored = JsonNode.Parse(File.ReadAllText(file)) as JsonObject;
+            return stored?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
         }
         catch (Exception error) when (error is JsonException or ArgumentException || SafeFile.IsRefusal(error))
         {

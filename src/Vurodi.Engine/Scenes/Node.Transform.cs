@@ -33,7 +33,10 @@ public partial class Node
 
     public Vector2 ToCanvas(Vector2 local)
     {
-        for (var node = this; node is not null; node = node.Parent) local = Turn(local * node.Scale, node.Rotation) + node.Position;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            local = Turn(local * node.Scale, node.Rotation) + node.Position;
+        }
         return local;
     }
 

@@ -13,7 +13,8 @@ public sealed class SceneLoad
 
     public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1 : stepsDone == plan.Preparations.Length ? Prepared : Prepared * stepsDone / plan.Preparations.Length;
+    public float Progress =>
+        IsDone ? 1 : stepsDone == plan.Preparations.Length ? Prepared : Prepared * stepsDone / plan.Preparations.Length;
 
     /// <summary>Takes the next preparation; false when there was none left.</summary>
     internal bool Prepare()

@@ -26,7 +26,8 @@ public static class Arranging
         return node;
     }
 
-    public static T Carrying<T>(this T node, Component component) where T : Node => node.Set(self => self.AddComponent(component));
+    public static T Carrying<T>(this T node, Component component) where T : Node =>
+        node.Set(self => self.AddComponent(component));
 
     public static T Left<T>(this T label) where T : Label => label.Set(self => self.Align = Align.Left);
 

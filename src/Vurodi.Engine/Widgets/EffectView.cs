@@ -61,7 +61,10 @@ public class EffectView(EffectClip? clip = null) : Widget
 
         for (var i = 0; i < layer.Count; i++)
         {
-            if (layer.Sample(i, Clock.Time - since, layerSeed) is { Opacity: > 0 } particle) DrawParticle(painter, layer, raster, particle);
+            if (layer.Sample(i, Clock.Time - since, layerSeed) is { Opacity: > 0 } particle)
+            {
+                DrawParticle(painter, layer, raster, particle);
+            }
         }
     }
 }

@@ -24,7 +24,9 @@ public sealed class Grid(int columns, Vector2 cell) : Widget
         (Parent as ScrollView)?.Settle();
     }
 
-    public Vector2 CellCenter(int index) => new((index % columns + 0.5f) * cell.X - Width / 2, Height / 2 - (index / columns + 0.5f) * cell.Y);
+    public Vector2 CellCenter(int index) =>
+        new((index % columns + 0.5f) * cell.X - Width / 2, Height / 2 - (index / columns + 0.5f) * cell.Y);
 
-    protected internal override bool Shows(Node child) => Parent is not ScrollView view || MathF.Abs(Y + child.Y) < (view.Height + cell.Y) / 2;
+    protected internal override bool Shows(Node child) =>
+        Parent is not ScrollView view || MathF.Abs(Y + child.Y) < (view.Height + cell.Y) / 2;
 }

@@ -45,12 +45,16 @@ public class Sprite(string spriteName = "") : Widget
     /// <summary>Keeps the last picture up until the next is ready; for backgrounds, which must never blink.</summary>
     public bool NeverBlank { get; set; }
 
-    /// <summary>Promises that the picture is opaque from this far inside its box, so that lower panels need not be drawn there.</summary>
+    /// <summary>
+    /// Promises that the picture is opaque from this far inside its box, so that lower panels need not be drawn there.
+    /// </summary>
     public float? OpaqueInset { get; init; }
 
     internal static IReadOnlyList<Sprite> Covering => covering;
 
-    /// <summary>What the sprite hides now, in canvas units with y down; nothing while it is faded, turned or not yet drawn.</summary>
+    /// <summary>
+    /// What the sprite hides now, in canvas units with y down; nothing while it is faded, turned or not yet drawn.
+    /// </summary>
     internal SKRect? OpaqueArea
     {
         get
@@ -71,7 +75,10 @@ public class Sprite(string spriteName = "") : Widget
     /// <summary>Takes the size at which the drawing was drawn.</summary>
     public void FitToDrawing()
     {
-        if ((Recipe ?? Atlas.Find(SpriteName)) is { } recipe && Drawing.Load(recipe).ViewBox is var box) Size = new Vector2(box.Width, box.Height);
+        if ((Recipe ?? Atlas.Find(SpriteName)) is { } recipe && Drawing.Load(recipe).ViewBox is var box)
+        {
+            Size = new Vector2(box.Width, box.Height);
+        }
     }
 
     protected internal override void Draw(Painter painter)
@@ -111,7 +118,10 @@ public class Sprite(string spriteName = "") : Widget
     private void Request(float pixelsPerUnit)
     {
         var recipe = Recipe ?? (SpriteName == "" ? null : Atlas.Find(SpriteName));
-        if (recipe is null && SpriteName != "" && pictureFor != (Size, pixelsPerUnit)) Log.Warning($"No sprite is named '{SpriteName}'");
+        if (recipe is null && SpriteName != "" && pictureFor != (Size, pixelsPerUnit))
+        {
+            Log.Warning($"No sprite is named '{SpriteName}'");
+        }
 
         pictureFor = (Size, pixelsPerUnit);
         picture = recipe is null ? null : PictureCache.Get(recipe, Size, pixelsPerUnit);

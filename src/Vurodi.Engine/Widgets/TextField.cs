@@ -63,7 +63,8 @@ public sealed class TextField(TextStyle style) : Label(style)
         painter.Canvas.DrawRect(SKRect.Create(end + 4, -Style.Size * 0.55f, 4, Style.Size * 1.1f), painter.Fill(Color));
     }
 
-    private bool IsAllowed(char character) => !char.IsControl(character) && !char.IsSurrogate(character) && (!AsciiOnly || char.IsAscii(character));
+    private bool IsAllowed(char character) =>
+        !char.IsControl(character) && !char.IsSurrogate(character) && (!AsciiOnly || char.IsAscii(character));
 
     private void Show() => Text = ColorTags.Escape(Value);
 }

@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Widgets;
 
-/// <summary>A node with a box around its position, which may draw and take clicks. It shows only under a <see cref="Panel"/>.</summary>
+/// <summary>
+/// A node with a box around its position, which may draw and take clicks. It shows only under a <see cref="Panel"/>.
+/// </summary>
 public class Widget(string name = "") : Node(name)
 {
     public Vector2 Size { get; set; }

@@ -5,7 +5,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void Every_easing_runs_from_start_to_end_without_a_jump()
     {
-        foreach (var easing in typeof(Ease).GetMethods().Where(method => method.IsStatic).Select(method => method.CreateDelegate<Easing>()))
+        var easings = typeof(Ease).GetMethods().Where(method => method.IsStatic);
+        foreach (var easing in easings.Select(method => method.CreateDelegate<Easing>()))
         {
             Assert.Equal(0, easing(0), 1e-3);
             Assert.Equal(1, easing(1), 1e-3);

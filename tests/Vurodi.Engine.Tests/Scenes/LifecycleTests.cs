@@ -8,7 +8,8 @@ public sealed class LifecycleTests : EngineTest
     public void A_scene_wakes_whole_before_anything_starts_and_ends_with_the_next()
     {
         void Loaded(string scene) => calls.Add($"loaded {scene}");
-        Stage.Register("first", root => root.With(new Node().Carrying(new Probe("a", calls)), new Node().Carrying(new Probe("b", calls))));
+        Stage.Register("first", root =>
+            root.With(new Node().Carrying(new Probe("a", calls)), new Node().Carrying(new Probe("b", calls))));
         Stage.Register("second", _ => { });
         var lasting = Stage.Persistent.Add(new Node());
         Stage.SceneLoaded += Loaded;
@@ -20,7 +21,8 @@ public sealed class LifecycleTests : EngineTest
         Stage.SceneLoaded -= Loaded;
 
         Assert.Equal(
-            "a wakes, a on, b wakes, b on, loaded first, a starts, b starts, a updates, b updates, a off, b off, a ends, b ends, loaded second",
+            "a wakes, a on, b wakes, b on, loaded first, a starts, b starts, a updates, b updates, "
+            + "a off, b off, a ends, b ends, loaded second",
             string.Join(", ", calls));
         Assert.True(lasting.IsLive);
     }
@@ -58,7 +60,8 @@ public sealed class LifecycleTests : EngineTest
     public void A_fault_is_logged_and_the_timer_goes_on_unless_the_loop_is_strict()
     {
         var ticks = 0;
-        Stage.Root.AddComponent(new Probe("", [])).InvokeRepeating(() => throw new InvalidOperationException($"{++ticks}"), 0.1f, 0.1f);
+        Stage.Root.AddComponent(new Probe("", []))
+            .InvokeRepeating(() => throw new InvalidOperationException($"{++ticks}"), 0.1f, 0.1f);
         (GameLoop.Strict, Log.Sink) = (false, (_, _, cause) => calls.Add(cause!.Message));
         Run(0.35f);
         (GameLoop.Strict, Log.Sink) = (true, null);

@@ -71,5 +71,6 @@ public sealed class PointerTests : EngineTest
         Assert.Equal("[ff0000]한", field.Value);
     }
 
-    private Button NewButton(string name) => new Button(name).Sized(200, 100).Set(button => button.Clicked += () => clicks.Add(name));
+    private Button NewButton(string name) =>
+        new Button(name).Sized(200, 100).Set(button => button.Clicked += () => clicks.Add(name));
 }

@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Audio;
 
-/// <summary>A timbre from instruments.txt, which explains the settings, with the changes that one line of a score makes to it.</summary>
+/// <summary>
+/// A timbre from instruments.txt, which explains the settings, with the changes that one line of a score makes to it.
+/// </summary>
 internal sealed class Instrument
 {
     public const string LibraryFile = $"{Score.Folder}/instruments.txt";
@@ -61,5 +63,7 @@ internal sealed class Instrument
     }
 
     private static (float Ratio, float Strength) ParsePartial(string text, int index) =>
-        text.Split('@') is [var strength, var ratio] ? (float.Parse(ratio), float.Parse(strength)) : (index + 1, float.Parse(text));
+        text.Split('@') is [var strength, var ratio]
+            ? (float.Parse(ratio), float.Parse(strength))
+            : (index + 1, float.Parse(text));
 }

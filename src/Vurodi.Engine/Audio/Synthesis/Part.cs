@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Audio;
 
-/// <summary>A note of a score: when it starts and how long it is held, in seconds, and the pitches that it glides between.</summary>
+/// <summary>
+/// A note of a score: when it starts and how long it is held, in seconds, and the pitches that it glides between.
+/// </summary>
 internal sealed record Note(Instrument Instrument, float Start, float Length, float From, float To, float Force, string? Syllable)
 {
     public float End => Start + Length + Instrument.Release;
@@ -39,7 +41,8 @@ internal sealed class Part(Instrument instrument, string[] steps)
     {
         var halves = word.Split('/');
         var pitches = Array.ConvertAll(halves[0].Split('>'), pitch => PitchOf(pitch, chord) + instrument.Transposition);
-        return new Note(instrument, start, length, pitches[0], pitches[^1], word == SoftHit ? SoftForce : 1, halves.ElementAtOrDefault(1));
+        var force = word == SoftHit ? SoftForce : 1;
+        return new Note(instrument, start, length, pitches[0], pitches[^1], force, halves.ElementAtOrDefault(1));
     }
 
     private int PitchOf(string word, Func<Chord> chord)

@@ -18,7 +18,8 @@ internal sealed class Reverb(float amount, float seconds)
     private readonly float[][] blurs = Array.ConvertAll(BlurFrames, frames => new float[frames]);
 
     // What each line keeps on one trip, for the tail to fall by 60 dB in the given time.
-    private readonly Vector4 kept = new(Array.ConvertAll(EchoFrames, frames => MathF.Pow(0.001f, frames / (seconds * Mixer.SampleRate))));
+    private readonly Vector4 kept =
+        new(Array.ConvertAll(EchoFrames, frames => MathF.Pow(0.001f, frames / (seconds * Mixer.SampleRate))));
 
     private Vector4 ringing;
     private float bass;

@@ -54,7 +54,8 @@ public sealed class Score
 
     private void Append(string section)
     {
-        var played = lines.Where(line => line.Sections.Length == 0 || line.Sections.Contains(section)).ToLookup(line => line.Name == Chords);
+        var played = lines.Where(line => line.Sections.Length == 0 || line.Sections.Contains(section))
+            .ToLookup(line => line.Name == Chords);
         var chords = played[true].SelectMany(line => line.Bars).SelectMany(bar => bar).Select(Chord.Parse).ToArray();
         if (Loops && chords.Length == 0) throw new FormatException($"Section {section} has no chords");
 

@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Audio;
 
-/// <summary>Turns a score into sound, at the loudness that the score asks for. The same score always gives the same sound.</summary>
+/// <summary>
+/// Turns a score into sound, at the loudness that the score asks for. The same score always gives the same sound.
+/// </summary>
 public static class Synthesiser
 {
     private const int BlockFrames = 64;

@@ -69,7 +69,8 @@ internal sealed partial class Composer(Recipe recipe)
 
     private XElement Inline(XElement image, Sheet host, bool mirrored)
     {
-        var path = Path.Combine(Path.GetDirectoryName(host.Drawing)!, Path.ChangeExtension((string)image.Attribute("href")!, null));
+        var linked = Path.ChangeExtension((string)image.Attribute("href")!, null);
+        var path = Path.Combine(Path.GetDirectoryName(host.Drawing)!, linked);
         var guest = Read(path, host.Colors, $"i{++inlined}-", mirrored);
         var box = Markup.ViewBox(guest);
         var (width, height) = (Markup.Number(image, "width", box.Width), Markup.Number(image, "height", box.Height));

@@ -38,7 +38,8 @@ public sealed class Drawing
     /// <summary>Draws the whole drawing, or one joint of it, in the coordinates of its view box.</summary>
     public void Draw(SKCanvas canvas, Joint? joint = null)
     {
-        var shown = root.Elements().Where(child => joint is null || !IsJoint(child) || (string?)child.Attribute("id") == joint.Id);
+        var shown = root.Elements()
+            .Where(child => joint is null || !IsJoint(child) || (string?)child.Attribute("id") == joint.Id);
 
         // The renderer clips to the page, and a joint may reach beyond the view box.
         var page = SKRect.Inflate(ViewBox, ViewBox.Width / 2, ViewBox.Height / 2);
@@ -56,7 +57,9 @@ public sealed class Drawing
 
     public SKImage Rasterise(float scale)
     {
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(ViewBox.Width * scale)), Math.Max(1, (int)MathF.Round(ViewBox.Height * scale)));
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(ViewBox.Width * scale)),
+            Math.Max(1, (int)MathF.Round(ViewBox.Height * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(size.Width / ViewBox.Width, size.Height / ViewBox.Height);
         surface.Canvas.Translate(-ViewBox.Left, -ViewBox.Top);

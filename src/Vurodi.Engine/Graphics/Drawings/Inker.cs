@@ -47,7 +47,8 @@ internal sealed class Inker(XElement root, XElement definitions)
         var box = SKRect.Inflate(bounds, MathF.Abs(dx) + 4, MathF.Abs(dy) + 4);
 
         // The outline comes first: after the box, a relative first move would start from the wrong point.
-        return Markup.Element("path", ("d", outline + Markup.Box(box.Left, box.Top, box.Width, box.Height)), ("fill-rule", "evenodd"),
+        var outside = outline + Markup.Box(box.Left, box.Top, box.Width, box.Height);
+        return Markup.Element("path", ("d", outside), ("fill-rule", "evenodd"),
             ("fill", color), ("fill-opacity", opacity), ("transform", $"translate({dx} {dy})"));
     }
 
@@ -75,21 +76,25 @@ internal sealed class Inker(XElement root, XElement definitions)
             if (depth > 3) inside.Add(Markup.Element("path", ("d", outline), ("fill", Darkening(towardsLight))));
         }
 
-        var group = Markup.Group().With([.. form.Attributes().Where(IsKeptOnGroup).Select(kept => (kept.Name.LocalName, (object?)kept.Value))]);
+        var group = Markup.Group()
+            .With([.. form.Attributes().Where(IsKeptOnGroup).Select(kept => (kept.Name.LocalName, (object?)kept.Value))]);
         if (ink > 0) group.Add(Markup.Element("path", ("d", outline), ("fill", "none"), ("stroke", Ink), ("stroke-width", ink)));
         return group.Holding(Markup.Element("path", ("d", outline), ("fill", fill), ("fill-rule", rule)), inside);
 
         static bool IsKeptOnGroup(XAttribute attribute) =>
-            attribute.Name.LocalName is "id" or "transform" or "opacity" or "clip-path" or "mask" or "data-pivot" or "data-parent";
+            attribute.Name.LocalName is "id" or "transform" or "opacity" or "clip-path" or "mask"
+                or "data-pivot" or "data-parent";
     }
 
     private string Darkening(int towardsLight) => Define(
-        Markup.Element("linearGradient", ("x1", 0.5f + 0.3f * towardsLight), ("y1", 0), ("x2", 0.5f - 0.3f * towardsLight), ("y2", 1))
+        Markup.Element("linearGradient",
+                ("x1", 0.5f + 0.3f * towardsLight), ("y1", 0), ("x2", 0.5f - 0.3f * towardsLight), ("y2", 1))
             .Holding(Markup.Stop(0, "#fff3d0", 0.14f), Markup.Stop(0.4f, CoolShadow, 0), Markup.Stop(1, CoolShadow, 0.3f)),
         id: $"darkening{towardsLight}");
 
     private string Glow(string color) => Define(
-        Markup.Element("radialGradient").Holding(Markup.Stop(0, color, 1), Markup.Stop(0.4f, color, 0.4f), Markup.Stop(1, color, 0)),
+        Markup.Element("radialGradient")
+            .Holding(Markup.Stop(0, color, 1), Markup.Stop(0.4f, color, 0.4f), Markup.Stop(1, color, 0)),
         id: $"glow-{color.TrimStart('#')}");
 
     /// <summary>Adds a definition, unless one of that id is there, and returns a reference to it.</summary>

@@ -33,7 +33,9 @@ public sealed record JointSheet(SKImage Image, SKRect Bounds, IReadOnlyList<Cuto
         }
 
         var places = Pack([.. pieces.Select(piece => piece.Image.Info.Size)], scratch.Canvas.DeviceClipBounds.Width);
-        using var sheet = Surface(places.Select(place => place.Right).Append(1).Max(), places.Select(place => place.Bottom).Append(1).Max());
+        using var sheet = Surface(
+            places.Select(place => place.Right).Append(1).Max(),
+            places.Select(place => place.Bottom).Append(1).Max());
         foreach (var (piece, place) in pieces.Zip(places))
         {
             sheet.Canvas.DrawImage(piece.Image, place.Left, place.Top, SKSamplingOptions.Default);
@@ -61,7 +63,9 @@ public sealed record JointSheet(SKImage Image, SKRect Bounds, IReadOnlyList<Cuto
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        return bottom == 0 ? null : SKRectI.Intersect(SKRectI.Inflate(new SKRectI(left, top, right, bottom), Margin, Margin), pixmap.Rect);
+        return bottom == 0
+            ? null
+            : SKRectI.Intersect(SKRectI.Inflate(new SKRectI(left, top, right, bottom), Margin, Margin), pixmap.Rect);
     }
 
     /// <summary>Lays boxes on shelves, the tallest first.</summary>

@@ -31,9 +31,12 @@ internal static class Markup
     public static string[] Words(XElement element, string attribute) => Recipe.Split((string?)element.Attribute(attribute) ?? "");
 
     public static float[] Numbers(XElement element, string attribute) =>
-        [.. Words(element, attribute).SelectMany(word => word.Split(',', StringSplitOptions.RemoveEmptyEntries)).Select(float.Parse)];
+        [.. Words(element, attribute)
+            .SelectMany(word => word.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            .Select(float.Parse)];
 
-    public static float Number(XElement element, string attribute, float fallback = 0) => (float?)element.Attribute(attribute) ?? fallback;
+    public static float Number(XElement element, string attribute, float fallback = 0) =>
+        (float?)element.Attribute(attribute) ?? fallback;
 
     public static SKRect ViewBox(XElement root) => Numbers(root, "viewBox") is [var x, var y, var width, var height]
         ? SKRect.Create(x, y, width, height)
@@ -46,7 +49,8 @@ internal static class Markup
         "polygon" => $"M{(string?)shape.Attribute("points")}Z",
         "circle" => Oval(shape, Number(shape, "r"), Number(shape, "r")),
         "ellipse" => Oval(shape, Number(shape, "rx"), Number(shape, "ry")),
-        "rect" => Box(Number(shape, "x"), Number(shape, "y"), Number(shape, "width"), Number(shape, "height"), Number(shape, "rx")),
+        "rect" =>
+            Box(Number(shape, "x"), Number(shape, "y"), Number(shape, "width"), Number(shape, "height"), Number(shape, "rx")),
         var other => throw new FormatException($"A <{other}> cannot be a form"),
     };
 

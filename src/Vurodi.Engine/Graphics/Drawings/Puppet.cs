@@ -13,7 +13,8 @@ public sealed class Puppet
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKShader Shadow = SKShader.CreateRadialGradient(
-        SKPoint.Empty, 1, [new SKColor(0xb007061a), new SKColor(0x8807061a), new SKColor(0x0007061a)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        SKPoint.Empty, 1, [new SKColor(0xb007061a), new SKColor(0x8807061a), new SKColor(0x0007061a)],
+        [0, 0.55f, 1], SKShaderTileMode.Clamp);
     private static readonly SKPaint paint = new();
 
     private readonly Limb[] limbs;

@@ -10,7 +10,9 @@ public sealed partial record EffectLayer
 
     private enum Trait { Phase, Size, AreaX, AreaY, Heading, Reach, Angle, Spin, Sway }
 
-    /// <summary>A particle of an effect that is <paramref name="age"/> seconds old; null before its birth and after its death.</summary>
+    /// <summary>
+    /// A particle of an effect that is <paramref name="age"/> seconds old; null before its birth and after its death.
+    /// </summary>
     public Particle? Sample(int index, double age, int seed)
     {
         var luck = new Luck(seed).Fork(index);

@@ -57,13 +57,15 @@ public sealed partial record EffectLayer(Recipe Recipe, float Size)
     /// <summary>Scatters the particles' birthplaces over a box.</summary>
     public EffectLayer Within(float width, float height) => this with { Area = new Vector2(width, height) };
 
-    public EffectLayer Moving(float x, float y, Easing? pace = null) => this with { Travel = new Vector2(x, y), Pace = pace ?? Ease.Linear };
+    public EffectLayer Moving(float x, float y, Easing? pace = null) =>
+        this with { Travel = new Vector2(x, y), Pace = pace ?? Ease.Linear };
 
     /// <summary>Comes from so far away and ends on its place.</summary>
     public EffectLayer From(float x, float y, Easing? pace = null) => At(x, y).Moving(-x, -y, pace);
 
     /// <summary>Throws the particles outwards, in a fan of <paramref name="spread"/> degrees around a heading.</summary>
-    public EffectLayer Bursting(float reach, float heading = 90, float spread = 360) => this with { Spray = (reach, heading, spread, false) };
+    public EffectLayer Bursting(float reach, float heading = 90, float spread = 360) =>
+        this with { Spray = (reach, heading, spread, false) };
 
     /// <summary>Draws the particles in from all around.</summary>
     public EffectLayer Gathering(float reach) => this with { Spray = (reach, 90, 360, true) };

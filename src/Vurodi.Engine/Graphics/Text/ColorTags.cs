@@ -28,7 +28,10 @@ public static class ColorTags
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text.AsSpan(i), out var character, out length);
-                if (character.Value is '\n' || (character.Value != WordJoiner && !Rune.IsControl(character))) yield return (character, color);
+                if (character.Value is '\n' || (character.Value != WordJoiner && !Rune.IsControl(character)))
+                {
+                    yield return (character, color);
+                }
             }
             i += length;
         }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vurodi.Engine.Graphics;
 
-/// <summary>A character in the first font that has it. The advance is a share of the type size; id 0 means no font does.</summary>
+/// <summary>
+/// A character in the first font that has it. The advance is a share of the type size; id 0 means no font does.
+/// </summary>
 internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
 
 /// <summary>The system's fonts, by preference, with a fallback for each character.</summary>
@@ -24,8 +26,13 @@ internal static class Fonts
         return glyph;
     }
 
-    public static SKFont Font(SKTypeface typeface, float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    public static SKFont Font(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     private static Glyph Search(Face face, int character)
     {
@@ -33,7 +40,8 @@ internal static class Fonts
         {
             if (Family(face, name) is { } typeface && Measure(typeface, character) is { Id: not 0 } glyph) return glyph;
         }
-        return Measure(SKFontManager.Default.MatchCharacter(null, Weight(face), null, character) ?? SKTypeface.Default, character);
+        var fallback = SKFontManager.Default.MatchCharacter(null, Weight(face), null, character);
+        return Measure(fallback ?? SKTypeface.Default, character);
     }
 
     private static SKTypeface? Family(Face face, string name)
@@ -44,7 +52,13 @@ internal static class Fonts
     }
 
     private static SKFontStyle Weight(Face face) =>
-        new(face == Face.SansHeavy ? SKFontStyleWeight.ExtraBold : face == Face.Serif ? SKFontStyleWeight.Bold : SKFontStyleWeight.SemiBold,
+        new(
+            face switch
+            {
+                Face.SansHeavy => SKFontStyleWeight.ExtraBold,
+                Face.Serif => SKFontStyleWeight.Bold,
+                _ => SKFontStyleWeight.SemiBold,
+            },
             SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private static Glyph Measure(SKTypeface typeface, int character)

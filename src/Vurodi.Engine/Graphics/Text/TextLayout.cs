@@ -15,7 +15,8 @@ public sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box, bool wraps)
     {
         Style = style;
-        letters = [.. ColorTags.Read(text).Select(read => new Letter(read.Character, read.Color, Fonts.Find(style.Face, read.Character.Value)))];
+        letters = [.. ColorTags.Read(text)
+            .Select(read => new Letter(read.Character, read.Color, Fonts.Find(style.Face, read.Character.Value)))];
 
         var smallest = MathF.Min(style.Size, TextStyle.SmallestSize);
         for (TypeSize = style.Size; ; TypeSize = MathF.Max(smallest, TypeSize - ShrinkStep))
@@ -39,7 +40,8 @@ public sealed class TextLayout
     public bool Overflows { get; private set; }
 
     /// <summary>The characters that no font of this machine has.</summary>
-    public string MissingGlyphs => string.Concat(letters.Where(letter => letter.Glyph.Id == 0 && !letter.IsBreak).Select(letter => letter.Character));
+    public string MissingGlyphs =>
+        string.Concat(letters.Where(letter => letter.Glyph.Id == 0 && !letter.IsBreak).Select(letter => letter.Character));
 
     internal float Narrowing { get; } = 1;
 

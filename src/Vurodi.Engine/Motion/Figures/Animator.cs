@@ -1,6 +1,8 @@
 namespace Vurodi.Engine.Motion;
 
-/// <summary>Remembers which clips were triggered when. Poses are worked out only on request, so an unseen figure costs nothing.</summary>
+/// <summary>
+/// Remembers which clips were triggered when. Poses are worked out only on request, so an unseen figure costs nothing.
+/// </summary>
 public sealed class Animator
 {
     private const float HandOverSeconds = 0.1f;

@@ -26,7 +26,10 @@ public static partial class Pointer
     {
         var travel = to - Position;
         Position = to;
-        if (drag == Drag.None && scrolling is { Range: > 0 } && MathF.Abs(to.Y - pressedAt.Y) > DragThreshold) BeginDrag(Drag.Content);
+        if (drag == Drag.None && scrolling is { Range: > 0 } && MathF.Abs(to.Y - pressedAt.Y) > DragThreshold)
+        {
+            BeginDrag(Drag.Content);
+        }
 
         if (drag == Drag.Content) scrolling!.Offset += travel.Y;
         else if (drag == Drag.Thumb) scrolling!.MoveThumbTo(to);
