@@ -17,7 +17,8 @@ public class EquipTests
         Assert.True(game.IsShown(BagDetail) && game.IsShown(WornDetail));
         game.Click("Sprite EQEquip");
 
-        Assert.Equal((better, old, 35), (game.State.Worn()[GearPart.Weapon], game.State.Weapons()[^1], game.State.Weapons().Count));
+        Assert.Equal((better, old, 35),
+            (game.State.Worn()[GearPart.Weapon], game.State.Weapons()[^1], game.State.Weapons().Count));
         Assert.Equal(better.StatValue1, game.State.EQUIP_MAIN_ATK_MIN);
         Assert.True(game.Shows($"{game.State.ATK_MIN:N0} - {game.State.ATK_MAX:N0}"));
         Assert.False(game.StaysOpen(BagDetail) || game.IsShown(WornDetail));
@@ -28,10 +29,13 @@ public class EquipTests
     [InlineData(0, 11, 1, Hero.Dusk, "Hero's LV is lower than Gear's LV", 5)]
     [InlineData(0, 10, 1, Hero.Dusk, "Unseal the Gear to Proceed", 5)]
     [InlineData(0, 10, 0, Hero.Dusk, "DuskLancer Only Gear", 5)]
-    public void Equip_is_refused_for_lock_level_seal_and_owner_in_that_order(int padlock, int level, int seal, int owner, string toast, int guide)
+    public void Equip_is_refused_for_lock_level_seal_and_owner_in_that_order(
+        int padlock, int level, int seal, int owner, string toast, int guide)
     {
         using var game = InventoryRig.Open(state => state.AtLevel(10)
-            .Carrying(GearPart.Ring, GearClass.Rare, level, gear => (gear.Padlock, gear.Seal, gear.Owner) = (padlock, seal, owner)).QUICK_GUIDE = 2);
+            .Carrying(GearPart.Ring, GearClass.Rare, level,
+                gear => (gear.Padlock, gear.Seal, gear.Owner) = (padlock, seal, owner))
+            .QUICK_GUIDE = 2);
         game.Click("WeaAcc_8", "Sprite EQEquip");
 
         Assert.Equal((toast, guide), (game.Toasts[^1], game.State.QUICK_GUIDE));
@@ -45,7 +49,8 @@ public class EquipTests
     {
         // The helm is opened first and the ring beside a bag gear, so the slot last clicked is of the other tab.
         using var game = InventoryRig.Open(
-            state => state.Wearing(GearPart.Helm, 0).Wearing(GearPart.Ring, GearClass.Epic).Carrying(GearPart.Ring, 0, count: carried),
+            state => state.Wearing(GearPart.Helm, 0).Wearing(GearPart.Ring, GearClass.Epic)
+                .Carrying(GearPart.Ring, 0, count: carried),
             "Sprite InvenL 1", "WeaAcc_9", "Sprite EQTakeOff");
 
         Assert.Equal((35, 0), (game.State.Weapons().Count, game.State.Armor().Count));
@@ -101,23 +106,44 @@ public class EquipTests
     [InlineData("Sprite Inventory Close")]
     public void Leaving_the_storage_closes_its_detail_and_ends_the_mode(string close)
     {
-        using var game = InventoryRig.Open(state => state.lstGearDataStorage.Add(state.Gear(0, 0)), "Sprite InvenR Tab Storage", "Stor_9", close);
+        using var game = InventoryRig.Open(state => state.lstGearDataStorage.Add(state.Gear(0, 0)),
+            "Sprite InvenR Tab Storage", "Stor_9", close);
 
         Assert.True(game.Shows("UNEQUIP"));
         Assert.False(IsSharedStorage || game.StaysOpen(WornDetail));
     }
 
     [Fact]
+    public void Hiding_the_inventory_at_once_ends_the_storage_mode_too()
+    {
+        using var game = InventoryRig.Open(_ => { }, "Sprite InvenR Tab Storage");
+        game.UI.TogglePanelInventory(false);
+        Assert.False(IsSharedStorage || game.StaysOpen("Panel Inven Storage"));
+    }
+
+    [Fact]
+    public void No_scroll_is_spent_on_a_gear_that_has_gone()
+    {
+        using var game = InventoryRig.Open(
+            state => state.WithLoot(LootId.UnsealScroll, 1).Carrying(GearPart.Ring, 0, change: gear => gear.Seal = 1),
+            "WeaAcc_9", "Sprite EQDismantle");
+        game.UI.RequestUnseal();
+        Assert.Equal((0, 1), (game.State.Weapons().Count, game.State.Loot(LootId.UnsealScroll)));
+    }
+
+    [Fact]
     public void Unsealing_costs_one_scroll_once_and_leaves_the_lock_alone()
     {
-        using var game = InventoryRig.Open(state => state.Carrying(GearPart.Ring, GearClass.Ancient, change: gear => gear.Seal = 1),
+        using var game = InventoryRig.Open(
+            state => state.Carrying(GearPart.Ring, GearClass.Ancient, change: gear => gear.Seal = 1),
             "WeaAcc_5", "Sprite EQPadlock", "Sprite EQUnseal");
         var ring = game.State.Weapons()[0];
         Assert.Equal(("Not enough UNSEAL SCROLL", 1), (game.Toasts[^1], ring.Seal));
 
         game.UI.AddLootToInvenR(LootId.UnsealScroll, 2);
         game.Click("Sprite EQUnseal", "Sprite EQUnseal");
-        Assert.Equal(("Already unsealed", 0, 1, 1), (game.Toasts[^1], ring.Seal, ring.Padlock, game.State.Loot(LootId.UnsealScroll)));
+        Assert.Equal(("Already unsealed", 0, 1, 1),
+            (game.Toasts[^1], ring.Seal, ring.Padlock, game.State.Loot(LootId.UnsealScroll)));
         Assert.True(game.Shows("UNLOCK"));
     }
 
@@ -144,7 +170,8 @@ public class EquipTests
     public void The_controls_of_the_guide_stand_under_its_pointers(string control, float x, float y)
     {
         using var game = InventoryRig.Open(
-            state => state.Wearing(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 1), "WeaAcc_8");
+            state => state.Wearing(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 0).Carrying(GearPart.SubWeapon, 1),
+            "WeaAcc_8");
         game.Run(seconds: 1.1);
         Assert.InRange(Vector2.Distance(new Vector2(x, y), Stage.Root.Find(control)!.CanvasPosition), 0, 6);
     }

@@ -43,7 +43,8 @@ public class EquipmentTotalsTests
         using var game = GameRig.Playing(state =>
         {
             for (var part = 0; part < 3; part++) state.Wearing(part, GearClass.Common, change: gear => gear.Set = gear.Part + 1);
-            state.Wearing(GearPart.Ring, GearClass.Common, change: gear => gear.Options = [(17, 40), (18, 40), (21, 150), (22, 150), (23, 200), (-1, 9)]);
+            state.Wearing(GearPart.Ring, GearClass.Common,
+                change: gear => gear.Options = [(17, 40), (18, 40), (21, 150), (22, 150), (23, 200), (-1, 9)]);
         });
 
         var state = game.State;
@@ -54,7 +55,8 @@ public class EquipmentTotalsTests
     [Fact]
     public void Gear_above_the_highest_level_reads_as_99_in_the_bag_and_is_lowered_for_good_once_worn()
     {
-        using var game = InventoryRig.Open(state => state.AtLevel(99).Carrying(GearPart.Ring, GearClass.Epic, level: 120), "WeaAcc_6");
+        using var game = InventoryRig.Open(
+            state => state.AtLevel(99).Carrying(GearPart.Ring, GearClass.Epic, level: 120), "WeaAcc_6");
         var ring = game.State.Weapons()[0];
         var lowered = GearDataItem.BaseStats(GearPart.Ring, GearClass.Epic, 99).First;
         Assert.Contains($"{lowered:N0}", Stage.Root.Find("Panel InvenR Gear")!.TextsOf());
@@ -70,7 +72,8 @@ public class EquipmentTotalsTests
         using var game = InventoryRig.Open(state =>
         {
             state.ABSORBED_RETURN[0] = -1;
-            for (var part = 0; part < 3; part++) state.Wearing(part, GearClass.Relic, change: gear => (gear.AttrType6, gear.AttrValue6) = (0, gear.Part));
+            for (var part = 0; part < 3; part++)
+                state.Wearing(part, GearClass.Relic, change: gear => (gear.AttrType6, gear.AttrValue6) = (0, gear.Part));
         });
         Assert.Equal((1280, -7), (game.State.Mailed(LootId.BoundDiamond), game.State.ABSORBED_RETURN[0]));
     }

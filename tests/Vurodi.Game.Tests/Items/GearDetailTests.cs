@@ -31,11 +31,13 @@ public class GearDetailTests
         int part, int gearClass, float fourth, int debris, string offered, string absorption)
     {
         using var game = InventoryRig.Open(
-            state => state.Wearing(part, gearClass, change: gear => (gear.AttrType4, gear.AttrValue4, gear.Extra2) = (0, fourth, debris)),
+            state => state.Wearing(part, gearClass,
+                change: gear => (gear.AttrType4, gear.AttrValue4, gear.Extra2) = (0, fourth, debris)),
             $"Sprite InvenL {part + 1}");
         game.Run(seconds: 1);
 
-        Assert.Equal(offered, string.Join(' ', "Enhance Smelt Magic Bless Absorb".Split(' ').Where(upgrade => game.CanClick($"Sprite EQ{upgrade}"))));
+        string[] upgrades = ["Enhance", "Smelt", "Magic", "Bless", "Absorb"];
+        Assert.Equal(offered, string.Join(' ', upgrades.Where(upgrade => game.CanClick($"Sprite EQ{upgrade}"))));
         Assert.True(game.Shows($"Absorption {absorption}"));
         Assert.Equal(debris == 1, game.Shows("(Debris)"));
     }

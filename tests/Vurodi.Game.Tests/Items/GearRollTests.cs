@@ -14,10 +14,13 @@ public class GearRollTests
         Assert.All(Rolls(code, 200), gear =>
         {
             var points = Balance.GetSmeltPrimary(60, gear.Class);
-            Assert.Equal(primaries, gear.Primaries[..primaries].Where(primary => primary.Points == points).DistinctBy(primary => primary.Type).Count());
+            var dealt = gear.Primaries[..primaries].Where(primary => primary.Points == points);
+            Assert.Equal(primaries, dealt.DistinctBy(primary => primary.Type).Count());
             Assert.All(gear.Primaries[primaries..], primary => Assert.Equal((-1, 0), primary));
             Assert.Equal(primaries * points, gear.SmeltMax);
-            Assert.Equal(options, gear.Options[..options].Where(option => option.Value > 0).DistinctBy(option => option.Type).Count());
+
+            var valued = gear.Options[..options].Where(option => option.Value > 0);
+            Assert.Equal(options, valued.DistinctBy(option => option.Type).Count());
             Assert.All(gear.Options[options..], option => Assert.Equal((-1, 0f), option));
         });
     }
@@ -78,13 +81,15 @@ public class GearRollTests
     [InlineData(Switch.Off, true, true, true)]
     [InlineData(Switch.On, true, true, false)]
     [InlineData(Switch.On, false, false, false)]
-    public void Auto_salvage_melts_tomes_and_the_filter_spares_the_heros_own(int auto, bool filter, bool keepsOwn, bool keepsOthers)
+    public void Auto_salvage_melts_tomes_and_the_filter_spares_the_heros_own(
+        int auto, bool filter, bool keepsOwn, bool keepsOthers)
     {
         using var game = GameRig.Playing(state => (state.AUTO_DISMANTLE_CLASS[2], state.MELT_FILTER_CLASS[2]) = (auto, filter));
         for (var i = 0; i < 30; i++) game.UI.DropTome(50, GearClass.Heroic);
 
         var kept = game.State.Weapons();
-        Assert.Equal((keepsOwn, keepsOthers), (kept.Exists(tome => tome.Owner == Hero.Mage), kept.Exists(tome => tome.Owner != Hero.Mage)));
+        Assert.Equal(keepsOwn, kept.Exists(tome => tome.Owner == Hero.Mage));
+        Assert.Equal(keepsOthers, kept.Exists(tome => tome.Owner != Hero.Mage));
         Assert.Equal(kept.Count < 30, game.State.Loot(LootId.Metal) > 0);
     }
 

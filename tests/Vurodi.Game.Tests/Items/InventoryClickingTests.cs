@@ -7,8 +7,9 @@ public class InventoryClickingTests
     // Each is a start of a widget's name, listed more often the more it should be tried.
     private static readonly string[] Targets =
     [
-        "WeaAcc_", "WeaAcc_", "Armor_", "Armor_", "Stor_", "Stor_", "Sprite InvenL ", "Sprite InvenR Tab", "Sprite InvenR Tab Armor",
-        "Sprite Storage Close", "Sprite EQEquip", "Sprite EQEquip", "Sprite EQTakeOff", "Sprite EQTakeOff", "Sprite EQPadlock",
+        "WeaAcc_", "WeaAcc_", "Armor_", "Armor_", "Stor_", "Stor_",
+        "Sprite InvenL ", "Sprite InvenR Tab", "Sprite InvenR Tab Armor", "Sprite Storage Close",
+        "Sprite EQEquip", "Sprite EQEquip", "Sprite EQTakeOff", "Sprite EQTakeOff", "Sprite EQPadlock",
         "Sprite EQUnseal", "Sprite EQDismantle", "Sprite SellSalvage", "Sprite MeltRelic", "Sprite Melt ", "Sprite SalvageAll",
         "Sprite Dismantle Close", "Sprite Inventory ", "Sprite Menu Inventory",
     ];

@@ -17,5 +17,6 @@ internal static class InventoryRig
         return game.IsShown(panel);
     }
 
-    public static string[] TextsOf(this Node node) => [.. node.Tree(activeOnly: true).OfType<Label>().Select(label => label.PlainText)];
+    public static string[] TextsOf(this Node node) =>
+        [.. node.Tree(activeOnly: true).OfType<Label>().Select(label => label.PlainText)];
 }

@@ -6,7 +6,8 @@ public class SalvageTests
     public void Salvage_gives_metal_and_the_gems_back()
     {
         using var game = InventoryRig.Open(
-            state => state.Carrying(GearPart.Weapon, GearClass.Rare, level: 10, gear => (gear.UpgLv, gear.Magic, gear.Bless) = (2, 1, 3)),
+            state => state.Carrying(GearPart.Weapon, GearClass.Rare, level: 10,
+                gear => (gear.UpgLv, gear.Magic, gear.Bless) = (2, 1, 3)),
             "WeaAcc_8", "Sprite EQDismantle");
 
         var state = game.State;
@@ -20,7 +21,8 @@ public class SalvageTests
     public void Salvaging_a_class_spares_locked_gear_other_classes_and_the_other_tab()
     {
         using var game = InventoryRig.Open(
-            state => state.Carrying(0, 0, count: 3).Carrying(0, 0, change: gear => gear.Padlock = 1).Carrying(0, 1).Carrying(GearPart.Ring, 0),
+            state => state.Carrying(0, 0, count: 3).Carrying(0, 0, change: gear => gear.Padlock = 1)
+                .Carrying(0, 1).Carrying(GearPart.Ring, 0),
             "Sprite InvenR Tab Armor", "Sprite Melt Armor", "Sprite SalvageAllClassCommon", "Sprite SalvageAllClassCommon");
 
         Assert.Equal((2, 1, 3), (game.State.Armor().Count, game.State.Weapons().Count, game.State.QUEST_VALUE[Quest.Salvage]));
@@ -47,7 +49,8 @@ public class SalvageTests
             "WeaAcc_4", "Sprite EQDismantle", "Sprite MeltRelic Confirm");
         game.UI.ProcessMeltRelic();
 
-        Assert.Equal((left, spirits, 1 - spirits), (game.State.DIA, game.State.Loot(LootId.SpiritOfRelic), game.State.Weapons().Count));
+        Assert.Equal((left, spirits, 1 - spirits),
+            (game.State.DIA, game.State.Loot(LootId.SpiritOfRelic), game.State.Weapons().Count));
     }
 
     [Theory]
@@ -56,7 +59,8 @@ public class SalvageTests
     public void A_confirmation_pays_nothing_for_a_locked_gear_or_one_of_another_class(int gearClass, int padlock)
     {
         using var game = InventoryRig.Open(
-            state => state.WithMoney().Carrying(GearPart.Ring, gearClass, change: gear => gear.Padlock = padlock), $"WeaAcc_{9 - gearClass}");
+            state => state.WithMoney().Carrying(GearPart.Ring, gearClass, change: gear => gear.Padlock = padlock),
+            $"WeaAcc_{9 - gearClass}");
         game.UI.ProcessMeltRelic();
         game.UI.ConfirmAncientSalvage();
 
@@ -68,7 +72,8 @@ public class SalvageTests
     [InlineData(true, "Sprite AutoSalvageClassUncommon", "Sprite Filter 1")]
     [InlineData(false, "Sprite AutoSalvageClassUncommon", "Sprite Filter 2")]
     [InlineData(false, "Sprite AutoSalvageClassUncommon", "Sprite AutoSalvageClassUncommon", "Sprite Filter 1")]
-    public void A_melt_leaves_gear_only_with_auto_salvage_of_the_new_class_and_the_filter_of_the_old(bool leavesGear, params string[] clicks)
+    public void A_melt_leaves_gear_only_with_auto_salvage_of_the_new_class_and_the_filter_of_the_old(
+        bool leavesGear, params string[] clicks)
     {
         using var game = InventoryRig.Open(_ => { }, ["Sprite Melt WeaAcc", .. clicks]);
         for (var i = 0; i < 300; i++) game.UI.DropGearByMelt(GearClass.Common);

@@ -20,7 +20,9 @@ public sealed partial class ScenePlayButtons
         table.On("Sprite Storage Close").Closes(ui => ui.TogglePanelStorageDO());
 
         // The worn slots can still be reached while the storage slides over them.
-        table.Family("Sprite InvenL", GearPart.Count).Require(_ => !IsSharedStorage).Do((ui, number) => ui.CurrentEQItemInvenL(number - 1));
+        table.Family("Sprite InvenL", GearPart.Count)
+            .Require(_ => !IsSharedStorage)
+            .Do((ui, number) => ui.CurrentEQItemInvenL(number - 1));
         table.On("Sprite Inventory InvenL Gear Info Close").Closes(ui => ui.TogglePanelInvenLGearDO());
         table.On("Sprite Inventory InvenR Gear Info Close").Closes(ui => ui.CloseComparison());
         table.On("Sprite Inventory InvenR Jewel Close").Sound(SFX_TAG.BUTTON_SUB).Do(ui => ui.TogglePanelInvenRJewelDO());

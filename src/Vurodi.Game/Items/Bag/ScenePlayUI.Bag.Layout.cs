@@ -16,9 +16,10 @@ public sealed partial class ScenePlayUI
         BuildSalvage();
     }
 
-    private Label InventoryCaption(string english, int index, TextStyle? style = null) => Caption(english, lang.panelInventory, index, style);
+    private Label InventoryCaption(string english, int index, TextStyle? style = null) =>
+        Caption(english, lang.panelInventory, index, style);
 
-    /// <summary>The title above a panel of the left half, placed from that panel's centre. Each covers the one beneath it.</summary>
+    /// <summary>The title above a panel of the left half, placed from its centre. Each covers the one beneath it.</summary>
     private static Widget SideTitle(string icon, Label title) =>
         new Box { CornerRadius = 14 }.Sized(600, 76).Colored(Palette.Well).At(-200, 628).With(
             Frame("plate", 610, 86),
@@ -51,10 +52,13 @@ public sealed partial class ScenePlayUI
             CloseButton("Sprite Inventory Close").At(1042 - BagSideX, 492));
 
         Toggle Tab(int tab, Label caption, float width) =>
-            togInvenR_Tab[tab].Tab(caption, width, pages[tab]).With(BadgeOf(NBUTTON_TYPE.INVEN_WEAACC + tab).At(width / 2 - 16, 26));
+            togInvenR_Tab[tab].Tab(caption, width, pages[tab])
+                .With(BadgeOf(NBUTTON_TYPE.INVEN_WEAACC + tab).At(width / 2 - 16, 26));
 
         static Widget BagPage(Grid grid, Label tally) =>
-            Group(ScrollList(grid, grid.Width + ScrollView.Gutter, grid.Height).At(0, 14), tally.Left().Sized(160, 44).At(-190, -564));
+            Group(
+                ScrollList(grid, grid.Width + ScrollView.Gutter, grid.Height).At(0, 14),
+                tally.Left().Sized(160, 44).At(-190, -564));
     }
 
     private Widget StoragePanel()

@@ -8,10 +8,13 @@ public sealed partial class ScenePlayUI
 
     internal readonly GearTab lstEQItemR_WeaAcc = new("WeaAcc", NBUTTON_TYPE.INVEN_WEAACC);
     internal readonly GearTab lstEQItemR_Armor = new("Armor", NBUTTON_TYPE.INVEN_ARMOR);
-    internal readonly Shelf<JewelDataItem, JewelUIItem> lstJewelUI = new(Balance.GetMaxInvenR_Jewel(), GearUIItem.Side, stack => new(stack));
-    internal readonly Shelf<LootDataItem, LootUIItem> lstLootUI = new(Balance.GetMaxInvenR_Loot(), GearUIItem.Side, stack => new(stack));
+    internal readonly Shelf<JewelDataItem, JewelUIItem> lstJewelUI =
+        new(Balance.GetMaxInvenR_Jewel(), GearUIItem.Side, stack => new(stack));
+    internal readonly Shelf<LootDataItem, LootUIItem> lstLootUI =
+        new(Balance.GetMaxInvenR_Loot(), GearUIItem.Side, stack => new(stack));
 
-    private readonly Toggle[] togInvenR_Tab = [.. new[] { "WeaAcc", "Armor", "Gem", "Item" }.Select(tab => Switchable($"Sprite InvenR Tab {tab}"))];
+    private readonly Toggle[] togInvenR_Tab =
+        [.. new[] { "WeaAcc", "Armor", "Gem", "Item" }.Select(tab => Switchable($"Sprite InvenR Tab {tab}"))];
     private readonly Button goMeltButton_WeaAcc = Clickable("Sprite Melt WeaAcc");
     private readonly Button goMeltButton_Armor = Clickable("Sprite Melt Armor").Hidden();
 
@@ -19,6 +22,9 @@ public sealed partial class ScenePlayUI
     public int CURRENT_INVEN { get; private set; }
 
     private GearTab CurrentTab => CURRENT_INVEN == BagTab.Weapons ? lstEQItemR_WeaAcc : lstEQItemR_Armor;
+
+    /// <summary>A gear of a random part may land in either tab.</summary>
+    private int RoomForAnyGear => Math.Min(lstEQItemR_WeaAcc.Room, lstEQItemR_Armor.Room);
 
     public void LoadInvenRGears()
     {
@@ -70,8 +76,10 @@ public sealed partial class ScenePlayUI
 
     private bool HasRoomOrWarn(string equipCode)
     {
-        if (!HasRoomFor(equipCode)) WarnOfFullBag();
-        return HasRoomFor(equipCode);
+        if (HasRoomFor(equipCode)) return true;
+
+        WarnOfFullBag();
+        return false;
     }
 
     private void WarnOfFullBag()

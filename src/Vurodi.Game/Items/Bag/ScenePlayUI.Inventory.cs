@@ -20,7 +20,7 @@ public sealed partial class ScenePlayUI
             IsInventoryOpen = true;
             ShowHeroInInventory();
         }
-        else CloseUpgradePanels();
+        else CloseStorage();
 
         Show(panelInvenR, flag);
         ShowModal(panelInvenL, flag);
@@ -61,7 +61,8 @@ public sealed partial class ScenePlayUI
         var power = kvoCommon.BATTLE_POWER;
         if (power <= (int)(kvoCommon.RANK_BATTLE_POWER * PowerWorthPosting)) return;
 
-        (kvoCommon.RANK_BATTLE_POWER, kvoCommon.RANK_BATTLE_POWER_CHARIDX) = (power, HeroIdx);
+        kvoCommon.RANK_BATTLE_POWER = power;
+        kvoCommon.RANK_BATTLE_POWER_CHARIDX = HeroIdx;
         KvSocial.SendBoardBattlePower(power);
         AWSManager.Instance.LB_TQRankII_SendScore(kvoCommon.CHAR_NAME, kvoCommon.UDID, HeroIdx, power, "none");
     }

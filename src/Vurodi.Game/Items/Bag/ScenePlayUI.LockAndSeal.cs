@@ -8,7 +8,8 @@ public sealed partial class ScenePlayUI
 
     public void ToggleButtonUnseal(bool flag) => btnUnseal.IsEnabled = flag;
 
-    public void ToggleLabelPadlock(bool flag) => lblInvenRGearPadlock.Text = flag ? Lang.Pick("해제", "UNLOCK") : Lang.Pick("잠금", "LOCK");
+    public void ToggleLabelPadlock(bool flag) =>
+        lblInvenRGearPadlock.Text = flag ? Lang.Pick("해제", "UNLOCK") : Lang.Pick("잠금", "LOCK");
 
     internal void RequestPadlock()
     {
@@ -47,7 +48,9 @@ public sealed partial class ScenePlayUI
         AddTextItem(GearText.Title(gear));
     }
 
-    private bool IsUnlocked(GearDataItem gear) => !gear.IsLocked || Refuse(SFX_TAG.BUTTON_DENIED, GEAR_LOCKED_KOR, GEAR_LOCKED_ENG);
+    private bool IsUnlocked(GearDataItem gear) =>
+        !gear.IsLocked || Refuse(SFX_TAG.BUTTON_DENIED, GEAR_LOCKED_KOR, GEAR_LOCKED_ENG);
 
-    private bool IsUnsealed(GearDataItem gear) => !gear.IsSealed || Refuse(SFX_TAG.BUTTON_DENIED, GEAR_UNSEAL_KOR, GEAR_UNSEAL_ENG);
+    private bool IsUnsealed(GearDataItem gear) =>
+        !gear.IsSealed || Refuse(SFX_TAG.BUTTON_DENIED, GEAR_UNSEAL_KOR, GEAR_UNSEAL_ENG);
 }

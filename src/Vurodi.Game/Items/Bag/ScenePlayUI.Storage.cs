@@ -22,9 +22,10 @@ public sealed partial class ScenePlayUI
 
     public void TogglePanelStorageDO() => CloseStorage();
 
-    public void EquipButtonLabel() => lblInvenRGearButtonEquip.Text = IsSharedStorage ? Lang.Pick("보관", "KEEP") : Lang.Pick("장착", "EQUIP");
+    public void EquipButtonLabel() =>
+        lblInvenRGearButtonEquip.Text = IsSharedStorage ? Lang.Pick("보관", "KEEP") : Lang.Pick("장착", "EQUIP");
 
-    /// <summary>The two action buttons change their meaning, so nothing may stay open that was opened under the old one.</summary>
+    /// <summary>The two action buttons change their meaning, so no detail stays open from before.</summary>
     internal void SetStorageMode(bool isOn)
     {
         IsSharedStorage = isOn;
@@ -41,7 +42,8 @@ public sealed partial class ScenePlayUI
 
     private void Store(GearTab tab)
     {
-        if (tab.Selected is not { } row || !IsUnsealed(row.Item) || !IsUnlocked(row.Item) || !HasSpace(lstEQItemStorage.Room)) return;
+        if (tab.Selected is not { } row || !IsUnsealed(row.Item) || !IsUnlocked(row.Item)) return;
+        if (!HasSpace(lstEQItemStorage.Room)) return;
 
         if (lstEQItemStorage.Room == 1) Refuse(VOICE_TAG.INVENTORY_IS_FULL, INVENTORY_FULL_KOR, INVENTORY_FULL_ENG);
         lstEQItemStorage.Add(row.Item);

@@ -3,8 +3,10 @@ namespace Vurodi.Game;
 // Each operation on a gear tab by name: first for weapons and accessories, then for armour.
 public sealed partial class ScenePlayUI
 {
-    public void AddEquipToInvenR_WeaAcc(string equipCode, int reqLv, bool forceUnseal) => RollInto(lstEQItemR_WeaAcc, equipCode, reqLv, forceUnseal);
-    public void AddEquipToInvenR_Armor(string equipCode, int reqLv, bool forceUnseal) => RollInto(lstEQItemR_Armor, equipCode, reqLv, forceUnseal);
+    public void AddEquipToInvenR_WeaAcc(string equipCode, int reqLv, bool forceUnseal) =>
+        RollInto(lstEQItemR_WeaAcc, equipCode, reqLv, forceUnseal);
+    public void AddEquipToInvenR_Armor(string equipCode, int reqLv, bool forceUnseal) =>
+        RollInto(lstEQItemR_Armor, equipCode, reqLv, forceUnseal);
 
     public void MoveEquipToInvenL() => Wear(lstEQItemR_WeaAcc);
     public void MoveEquipToInvenL_II() => Wear(lstEQItemR_Armor);

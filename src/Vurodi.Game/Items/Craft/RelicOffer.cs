@@ -16,11 +16,13 @@ internal sealed class RelicOffer
     public void Show(string equipCode, int level, string metal)
     {
         var design = hashEquipName[equipCode];
-        (sprRelicCraftIcon.SpriteName, sprRelicCraftRibbon.SpriteName) = (equipCode, $"m-ribbons{Ribbons[design.eqOwner]}");
+        sprRelicCraftIcon.SpriteName = equipCode;
+        sprRelicCraftRibbon.SpriteName = $"m-ribbons{Ribbons[design.eqOwner]}";
         lblRelicCraftName.Text = $"{Balance.INVEN_GEAR_CLASS(GearClass.Relic)} {design.eqName}";
         lblRelicCraftPart.Text = Balance.INVEN_GEAR_PART(EquipCode.Parse(equipCode).Part);
         lblRelicCraftJob.Text = Balance.GetOwnerTagRelicCraft(design.eqOwner);
-        (lblRelicCraftReqLv.Text, lblRelicCraftMetalAmount.Text) = ($"Lv.{level}", metal);
+        lblRelicCraftReqLv.Text = $"Lv.{level}";
+        lblRelicCraftMetalAmount.Text = metal;
     }
 
     public Widget Arranged(Button craft) => Card(616, 388).With(

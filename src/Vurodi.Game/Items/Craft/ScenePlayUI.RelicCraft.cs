@@ -25,14 +25,18 @@ public sealed partial class ScenePlayUI
 
         var metal = GetLootAmount(LootId.Metal);
         foreach (var (slot, offer) in relicOffers.Index())
-            offer.Show(kvoCommon.RELIC_CRAFT_EQCODE[slot], RelicCraftLevel, HeldOfNeeded(metal, RELIC_CRAFT_PRICE[slot], "[ff3535]"));
+        {
+            var cost = HeldOfNeeded(metal, RELIC_CRAFT_PRICE[slot], "[ff3535]");
+            offer.Show(kvoCommon.RELIC_CRAFT_EQCODE[slot], RelicCraftLevel, cost);
+        }
     }
 
     public void ProcessRelicCraft(int idx)
     {
         if (LacksRelicOffers) CheckRelicCraftUI();
 
-        var (code, price) = (kvoCommon.RELIC_CRAFT_EQCODE[idx], RELIC_CRAFT_PRICE[idx]);
+        var code = kvoCommon.RELIC_CRAFT_EQCODE[idx];
+        var price = RELIC_CRAFT_PRICE[idx];
         var mayCraft = HasLoot(LootId.Metal, price, "고철이 부족함", "Not enough Metal")
             && (HasRoomFor(code) || Refuse(VOICE_TAG.INVENTORY_IS_FULL, INVENTORY_FULL_KOR, INVENTORY_FULL_ENG));
         if (!mayCraft) return;
@@ -56,8 +60,8 @@ public sealed partial class ScenePlayUI
     private void BuildRelicCraft()
     {
         var captions = lang.panelRelicCraft;
-        var cards = relicOffers.Select((offer, slot) =>
-            offer.Arranged(TextButton($"Sprite Craft Pre Gear Confirm {slot + 1}", Caption("CRAFT", captions, slot + 1), Tone.Blue, 220)));
+        var cards = relicOffers.Select((offer, slot) => offer.Arranged(
+            TextButton($"Sprite Craft Pre Gear Confirm {slot + 1}", Caption("CRAFT", captions, slot + 1), Tone.Blue, 220)));
         AddPopup(panelRelicCraft, Veil(), Dialog(2000, 1000, Caption("Relic Craft", captions, 0), "Sprite Relic Craft Close",
             Table(3, new Vector2(634, 404), cards).At(0, 8),
             Note(Caption("※ The relics on offer [ffef94]change once a day", captions, 7), 1800).At(0, -436)).At(0, -40));

@@ -21,11 +21,13 @@ public sealed class GearDetail : Widget
     {
         Gear = gear;
         slot.Show(shown);
-        (name.Text, magic.Text) = (GearText.Name(shown), GearText.Magic(shown));
-        (part.Text, owner.Text) = (Balance.INVEN_GEAR_PART(shown.Part), Balance.INVEN_GEAR_JOB(shown.Owner));
-        (statTypes[0].Text, statValues[0].Text) = (GearText.FirstStat(shown), $"{shown.StatValue1:N0}");
-        (statTypes[1].Text, statValues[1].Text) = (GearText.SecondStat(shown), shown.StatValue2 < 1 ? "" : $"{shown.StatValue2:N0}");
-        (primaries.Text, options.Text) = (GearText.Primaries(shown, hero), GearText.Options(shown, setPieces));
+        name.Text = GearText.Name(shown);
+        magic.Text = GearText.Magic(shown);
+        part.Text = Balance.INVEN_GEAR_PART(shown.Part);
+        owner.Text = Balance.INVEN_GEAR_JOB(shown.Owner);
+        ShowStats(shown);
+        primaries.Text = GearText.Primaries(shown, hero);
+        options.Text = GearText.Options(shown, setPieces);
         bless.Text = Balance.INVEN_BOTTOM_BLESS(shown.Bless);
         bound.Text = Balance.INVEN_BOTTOM_DEPEND(shown.UpgLv > 0 || shown.Magic > 0);
         absorbed.Text = Balance.INVEN_BOTTOM_ABSORB(isAbsorbed);
@@ -45,9 +47,18 @@ public sealed class GearDetail : Widget
             Block(optionsTitle, options, 634).At(161, 0),
             Column(33, new[] { bless, bound, absorbed }.Select(line => line.Left().Sized(440, 32))).At(-250, -186)));
 
+    private void ShowStats(GearDataItem gear)
+    {
+        statTypes[0].Text = GearText.FirstStat(gear);
+        statValues[0].Text = $"{gear.StatValue1:N0}";
+        statTypes[1].Text = GearText.SecondStat(gear);
+        statValues[1].Text = gear.StatValue2 < 1 ? "" : $"{gear.StatValue2:N0}";
+    }
+
     private static Widget Block(Label title, Label lines, float width) => Well(width, 264).With(
         title.Styled(Styles.Heading with { Size = 28 }).Left().Sized(width - 28, 36).At(0, 106),
         lines.Left().Top().Sized(width - 28, 208).At(0, -22));
 
-    private Widget Stat(int index) => Group(statTypes[index].Left().Sized(230, 34).At(0, 22), statValues[index].Left().Sized(230, 44).At(0, -18));
+    private Widget Stat(int index) =>
+        Group(statTypes[index].Left().Sized(230, 34).At(0, 22), statValues[index].Left().Sized(230, 44).At(0, -18));
 }

@@ -36,14 +36,17 @@ public static class GearText
     /// <summary>One line for each option; a set bonus is green once that many pieces count towards it.</summary>
     public static string Options(GearDataItem gear, int setPieces = 0)
     {
-        var lines = gear.Options.Index().Where(slot => slot.Item.Value != 0).Select(slot => gear.Set >= 1 && slot.Index >= FirstSetSlot
-            ? SetBonus(slot.Item.Type, slot.Item.Value, setPieces)
-            : Option(slot.Item.Type, slot.Item.Value));
+        var lines =
+            from slot in gear.Options.Index()
+            let option = slot.Item
+            where option.Value != 0
+            let isOfSet = gear.Set >= 1 && slot.Index >= FirstSetSlot
+            select isOfSet ? SetBonus(option.Type, option.Value, setPieces) : Option(option.Type, option.Value);
         return string.Join('\n', lines.DefaultIfEmpty(Lang.Pick("[92c6ca]◆ 없음", "[92c6ca]◆ None")));
     }
 
     private static string Option(int type, float value) =>
-        Line(type, (type is >= GearOption.FirstDebuff and < GearOption.FirstSpecial ? "[ff5a00]-" : "[00ff00]+") + Percent(value));
+        Line(type, (GearOption.IsDebuff(type) ? "[ff5a00]-" : "[00ff00]+") + Percent(value));
 
     private static string SetBonus(int type, float value, int setPieces)
     {

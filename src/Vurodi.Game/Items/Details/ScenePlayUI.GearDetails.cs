@@ -104,8 +104,8 @@ public sealed partial class ScenePlayUI
         wornDetail.Show(gear, gear, HeroIdx, INVENL_SET_GEAR_COUNTER, isAbsorbed: gear.HasAbsorbed && (canUpgrade || !isWorn));
         goInvenLGearWorn.SetActive(isWorn);
         btnInvenLGearEnhance.IsEnabled = btnInvenLGearSmelt.IsEnabled = btnInvenLGearMagic.IsEnabled = canUpgrade;
-        btnInvenLGearBless.IsEnabled = canUpgrade && gear.Part is GearPart.Weapon or GearPart.SubWeapon;
-        btnInvenLGearAbsorb.IsEnabled = canUpgrade && gear is { Class: GearClass.Relic, HasAbsorbed: false };
+        btnInvenLGearBless.IsEnabled = canUpgrade && CanBeBlessed(gear);
+        btnInvenLGearAbsorb.IsEnabled = canUpgrade && CanAbsorb(gear);
     }
 
     private void ShowBagDetail(GearDataItem gear)

@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-/// <summary>Where each run of option types begins: buffs, monster debuffs, extra damage, set bonuses, tiny-warriors options.</summary>
+/// <summary>Where each run of option types begins: buffs, debuffs, extra damage, set bonuses, tiny-warriors options.</summary>
 public static class GearOption
 {
     public const int FirstDebuff = 5;
@@ -11,6 +11,8 @@ public static class GearOption
 
     /// <summary>How far after a set bonus's grey text its green one lies.</summary>
     public const int ActiveTextOffset = 8;
+
+    public static bool IsDebuff(int type) => type is >= FirstDebuff and < FirstSpecial;
 
     public static bool IsSetBonus(int type) => type is >= FirstSet and < FirstTiny;
 

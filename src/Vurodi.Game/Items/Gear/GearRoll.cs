@@ -14,8 +14,17 @@ public sealed class GearRoll(EquipCode code, CSVGearItem design, int level)
 
     public GearDataItem Roll()
     {
-        var gear = new GearDataItem { Part = code.Part, Class = code.Class, IconIdx = code.Icon, ReqLv = level };
-        (gear.Owner, gear.Set, gear.Seal, gear.Extra2) = (design.eqOwner, design.eqSet, design.eqSeal, design.eqExtra2);
+        var gear = new GearDataItem
+        {
+            Part = code.Part,
+            Class = code.Class,
+            IconIdx = code.Icon,
+            ReqLv = level,
+            Owner = design.eqOwner,
+            Set = design.eqSet,
+            Seal = design.eqSeal,
+            Extra2 = design.eqExtra2,
+        };
         (gear.StatValue1, gear.StatValue2) = GearDataItem.BaseStats(code.Part, code.Class, level);
         gear.Primaries = RollPrimaries();
         gear.SmeltMax = gear.Primaries.Sum(primary => primary.Points);
@@ -26,7 +35,8 @@ public sealed class GearRoll(EquipCode code, CSVGearItem design, int level)
 
     private (int Type, int Points)[] RollPrimaries()
     {
-        var (points, count) = (Balance.GetSmeltPrimary(level, code.Class), PrimariesByClass[code.Class]);
+        var points = Balance.GetSmeltPrimary(level, code.Class);
+        var count = PrimariesByClass[code.Class];
         var types = Balance.GetRandomUnique(0, GearDataItem.PrimarySlots);
         if (count == GearDataItem.PrimarySlots) Array.Sort(types);
         return [.. types.Select((type, slot) => slot < count ? (type, points) : (GearDataItem.Unused, 0))];

@@ -12,7 +12,8 @@ public sealed partial class ScenePlayUI
     public void DropAnItem(string equipCode, bool forceUnseal) => myAHL.showDropAnItem(equipCode, forceUnseal);
 
     /// <summary>Returns whether the gear reached the bag.</summary>
-    public bool DropGear_Manual(int minClass, int reqLv, int fixClass) => Drop(Balance.DropGear(0, minClass, forceDrop: true, fixClass), reqLv);
+    public bool DropGear_Manual(int minClass, int reqLv, int fixClass) =>
+        Drop(Balance.DropGear(0, minClass, forceDrop: true, fixClass), reqLv);
 
     public void DropGear_StageOpenReward(string part, int charIdx, int eClass) =>
         Drop(Balance.DropGear_StageOpenReward(part, charIdx, eClass), kvoCommon.HeroLevel);
@@ -23,7 +24,8 @@ public sealed partial class ScenePlayUI
     public void DropTome(int reqLv, int fixClass)
     {
         var code = Balance.DropTome(Math.Min(reqLv, GearDataItem.HighestLevel), fixClass);
-        if (HasRoomFor(code) && IsAutoMelted(code)) AddLootToInvenR(LootId.Metal, Balance.GetMetalByClass(EquipCode.Parse(code).Class));
+        var eClass = EquipCode.Parse(code).Class;
+        if (HasRoomFor(code) && IsAutoMelted(code)) AddLootToInvenR(LootId.Metal, Balance.GetMetalByClass(eClass));
         else Drop(code, reqLv);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class ScenePlayUI
         var jewel = new Jewel(jIndex);
         var price = Balance.JEWEL_PRICE(jIndex);
         jewelSlot.ShowJewel(jewel);
-        (lblInvenRJewelName.Text, lblInvenRJewelEffect.Text) = (jewel.Title, jewel.EffectText);
+        lblInvenRJewelName.Text = jewel.Title;
+        lblInvenRJewelEffect.Text = jewel.EffectText;
         lblInvenRJewelClass.Text = JEWEL_CLASS_COLOR[jewel.Class] + JEWEL_CLASS_ALPHABET[jewel.Class];
         lblInvenRJewelAmount.Text = lblInvenRJewelFuseAmount.Text = HeldAmount(jAmount, JewelsPerFuse);
         lblInvenRJewelPrice.Text = Lang.Pick($"처분 시 획득 골드 : {price:N0}", $"Value : {price:N0}");

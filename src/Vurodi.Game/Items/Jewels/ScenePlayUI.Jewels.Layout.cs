@@ -17,13 +17,15 @@ public sealed partial class ScenePlayUI
         lblInvenRJewelClass.Left().Sized(70, 40).At(-205, 96),
         lblInvenRJewelPrice.Right().Sized(480, 40).At(304, 96),
         Well(810, 270).At(-139, -96).With(
-            Group(StackPicture(fuseSlotL, lblInvenRJewelFuseAmount), lblInvenRJewelEffectFuseL.Sized(250, 34).At(0, -86)).At(-275, 52),
+            FuseSide(StackPicture(fuseSlotL, lblInvenRJewelFuseAmount), lblInvenRJewelEffectFuseL).At(-275, 52),
             Icon("icon_arrow", 64).At(-150, 52),
-            Group(fuseSlotR, lblInvenRJewelEffectFuseR.Sized(250, 34).At(0, -86)).At(-25, 52),
+            FuseSide(fuseSlotR, lblInvenRJewelEffectFuseR).At(-25, 52),
             btnInvenRJewelFuse.Priced(DetailCaption("FUSE", 25), "icon_gold", lblInvenRJewelFusePrice, width: 280).At(250, 40),
             Note(DetailCaption("※ [FFB900]5 lesser jewels[ffffff] → [00ff00]1 finer jewel", 24), 770).At(0, -98)),
         TextButton("Sprite Jewel Sell", DetailCaption("SELL", 22), width: 250).At(419, -30),
         TextButton("Sprite Jewel Put In", DetailCaption("PUT IN", 26), Tone.Red, 250).At(419, -162));
+
+    private static Widget FuseSide(Widget picture, Label effect) => Group(picture, effect.Sized(250, 34).At(0, -86));
 
     private Widget TemplePage() => Group(
         TempleShrine(lblVurodiLv).At(-265, 84).With(Plate(InventoryCaption("Vurodi Temple", 56), 320, 52).At(0, 172)),
@@ -43,12 +45,17 @@ public sealed partial class ScenePlayUI
             lblVurodiSkullAmount.Right().Sized(210, 48).At(250, 0)),
         lblVurodiProg.Sized(1200, 40).At(0, -86),
         Bar(sprVurodiProg, 1200, 38).At(0, -130),
-        Column(40,
-            Note(InventoryCaption("※ Each offering gives [00ff00]10 or 50 EXP[ffffff] at random", 63), 1200),
-            Note(InventoryCaption("※ [ffb426]A higher temple gives [bcff00]bonus stats [ffffff]and [bcff00]opens jewel slots", 64), 1200)).At(0, -212),
+        Column(40, TempleNotes().Select(note => Note(note, 1200))).At(0, -212),
         Row(400,
             TextButton("Sprite Vurodi Upgrade Cancel", InventoryCaption("Close", 66), width: 340),
             TextButton("Sprite Vurodi Upgrade Confirm", InventoryCaption("Upgrade", 65), Tone.Blue, 340)).At(0, -330));
 
-    private Widget TempleBonus(string stat, int line) => StatRow(InventoryCaption(stat, 60 + line), lblVurodiStat[line], 760, nameShare: 0.3f, height: 56);
+    private Label[] TempleNotes() =>
+    [
+        InventoryCaption("※ Each offering gives [00ff00]10 or 50 EXP[ffffff] at random", 63),
+        InventoryCaption("※ [ffb426]A higher temple gives [bcff00]bonus stats [ffffff]and [bcff00]opens jewel slots", 64),
+    ];
+
+    private Widget TempleBonus(string stat, int line) =>
+        StatRow(InventoryCaption(stat, 60 + line), lblVurodiStat[line], 760, nameShare: 0.3f, height: 56);
 }

@@ -91,10 +91,12 @@ public sealed partial class ScenePlayUI
 
     private void ShowTempleLevel(int level, int xp)
     {
-        var (bonus, needed) = (Balance.GetVurodiStat(level), Balance.GetVurodiReqXp(level));
+        var bonus = Balance.GetVurodiStat(level);
+        var needed = Balance.GetVurodiReqXp(level);
         var gain = Balance.GetVurodiStat(level + 1) - bonus;
+        var bonusLine = $"{bonus:N0}        [00ff00]({Lang.Pick("다음 Lv", "Next Lv")} : +{gain:N0})";
         lblVurodiLv.Text = lblVurodiUpgLv.Text = $"Lv.{level}";
-        foreach (var line in lblVurodiStat) line.Text = $"{bonus:N0}        [00ff00]({Lang.Pick("다음 Lv", "Next Lv")} : +{gain:N0})";
+        foreach (var line in lblVurodiStat) line.Text = bonusLine;
         lblVurodiProg.Text = $"{Lang.Pick("신전 경험치", "EXP")} [ff3535]({xp:N0}/{needed:N0})";
         sprVurodiProg.FillAmount = (float)xp / needed;
     }

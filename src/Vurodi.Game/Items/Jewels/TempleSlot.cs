@@ -30,7 +30,8 @@ public sealed class TempleSlot : Widget
     {
         Jewel? held = jIndex == Jewel.None ? null : new Jewel(jIndex);
         picture.ShowJewel(held);
-        (lblVurodiClass.Text, lblVurodiType.Text) = held is { } jewel ? (JEWEL_CLASS_ALPHABET[jewel.Class], jewel.ShortType) : ("", "");
+        lblVurodiClass.Text = held is { } jewel ? JEWEL_CLASS_ALPHABET[jewel.Class] : "";
+        lblVurodiType.Text = held?.ShortType ?? "";
         goVurodiLock.SetActive(templeLevel < OpeningLevel);
         picture.SetActive(templeLevel >= OpeningLevel);
     }

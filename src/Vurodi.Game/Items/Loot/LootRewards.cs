@@ -85,7 +85,8 @@ internal static class LootRewards
     private static Prize SmeltGems(int helpings) => Loot(LootId.SmeltGem, helpings * Balance.GetLootReward_SmeltGem());
     private static Prize MagicGems(int helpings) => Loot(LootId.MagicGem, helpings * Balance.GetLootReward_MagicGem());
     private static Prize BlessGems(int helpings) => Loot(LootId.BlessGem, helpings * Balance.GetLootReward_BlessGem());
-    private static Prize UnsealScrolls(int helpings) => Loot(LootId.UnsealScroll, helpings * Balance.GetLootReward_UnsealScroll());
+    private static Prize UnsealScrolls(int helpings) =>
+        Loot(LootId.UnsealScroll, helpings * Balance.GetLootReward_UnsealScroll());
     private static Prize SkillStones(int helpings) => Loot(LootId.SkillStone, helpings * Balance.GetLootReward_SkillStone());
     private static Prize MasteryGems(int helpings) => Loot(LootId.MasteryGem, helpings * Balance.GetLootReward_MasteryGem());
     private static Prize RelicPieces(int helpings) => Loot(LootId.RelicPiece, helpings * Balance.GetLootReward_RelicPiece());

@@ -9,7 +9,9 @@ public sealed partial class ScenePlayButtons
 
     private static void AddLootButtons(ButtonTable table)
     {
-        table.On("Sprite Loot Open", "Sprite Loot DiaOpen").Sound(SFX_TAG.EQUIP_BELT_SHOULDER).Do(ui => ui.UseOrOpenLootFromInvenR());
+        table.On("Sprite Loot Open", "Sprite Loot DiaOpen")
+            .Sound(SFX_TAG.EQUIP_BELT_SHOULDER)
+            .Do(ui => ui.UseOrOpenLootFromInvenR());
         table.On("Sprite Loot Discard").Sound(SFX_TAG.UNEQUIP).Do(ui => ui.DiscardLootFromInvenR());
 
         table.On("Sprite Jewel Sell").Sound(SFX_TAG.GOLD_EARN).Do(ui => ui.SellJewelFromInvenR());
@@ -23,7 +25,8 @@ public sealed partial class ScenePlayButtons
 
         table.On("Sprite Relic Craft").Opens(ui => ui.TogglePanelRelicCraft(true));
         table.On("Sprite Relic Craft Close").Closes(ui => ui.TogglePanelRelicCraft(false));
-        table.Family("Sprite Craft Pre Gear Confirm", RELIC_CRAFT_PRICE.Length).Do((ui, number) => ui.ProcessRelicCraft(number - 1));
+        table.Family("Sprite Craft Pre Gear Confirm", RELIC_CRAFT_PRICE.Length)
+            .Do((ui, number) => ui.ProcessRelicCraft(number - 1));
 
         AddLootIcons(table);
     }
@@ -38,9 +41,9 @@ public sealed partial class ScenePlayButtons
             table.Family("Sprite Conquer Reward Loot", [2, 5, 6, 10, 18, 20, 23, 25, 36, 38, 39]),
             table.Family("Sprite Trade Loot Frame", [0, 4, 7, 8, 10, 21, 22, 31, 32, 36, 40]),
             table.On(
-                "Sprite Enhance Loot 0", "Sprite Smelt Loot 1", "Sprite Magic Loot 2", "Sprite Bless Loot 3", "Sprite Skill Loot 5",
-                "Sprite Masteries Loot 6", "Sprite Absorb Loot 17", "Sprite Skull Loot 18", "Sprite Bless Loot 19",
-                "Sprite Hero Loot 20", "Sprite Bouquet Loot 34"),
+                "Sprite Enhance Loot 0", "Sprite Smelt Loot 1", "Sprite Magic Loot 2", "Sprite Bless Loot 3",
+                "Sprite Skill Loot 5", "Sprite Masteries Loot 6", "Sprite Absorb Loot 17", "Sprite Skull Loot 18",
+                "Sprite Bless Loot 19", "Sprite Hero Loot 20", "Sprite Bouquet Loot 34"),
         ];
         foreach (var row in numbered) row.Do((ui, lootId) => ui.ExplainLoot(lootId));
 

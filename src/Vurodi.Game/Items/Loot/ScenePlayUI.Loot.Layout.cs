@@ -20,7 +20,8 @@ public sealed partial class ScenePlayUI
         slot.With(amount.Right().Sized(slot.Width - 24, 36).At(0, 26 - slot.Height / 2));
 
     private Widget LootDetailView() => StackDetailView(410, "Sprite Inventory InvenR Loot Close",
-        StackPicture(lootSlot, lblInvenRItemAmount).At(-456, 66).With(lootFrames.Values.Select(frame => frame.Sized(StackPictureSize))),
+        StackPicture(lootSlot, lblInvenRItemAmount).At(-456, 66)
+            .With(lootFrames.Values.Select(frame => frame.Sized(StackPictureSize))),
         lblInvenRItemName.Left().Sized(820, 56).At(70, 128),
         Well(884, 112).At(102, 34).With(lblInvenRItemInfo1.Left().Wrapped().Sized(844, 100)),
         lblInvenRItemInfo2.Left().Sized(480, 44).At(-304, -108),

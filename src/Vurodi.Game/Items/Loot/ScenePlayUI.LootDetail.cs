@@ -13,7 +13,8 @@ public sealed partial class ScenePlayUI
     private readonly Label lblInvenRItemInfo2 = Text(Styles.Value with { Color = Palette.Gold });
     private readonly Button goInvenRItemBtnOpen = Clickable("Sprite Loot Open");
     private readonly Button goInvenRItemBtnOpenDiscard = Clickable("Sprite Loot DiaOpen");
-    private readonly Label lblInvenRItemOpen = Text(Styles.Button), lblInvenRItemRDiaOpen = Text(Styles.Button with { Size = 28 });
+    private readonly Label lblInvenRItemOpen = Text(Styles.Button);
+    private readonly Label lblInvenRItemRDiaOpen = Text(Styles.Button with { Size = 28 });
 
     private readonly Panel panelSimpleLootInfo = new("Panel Simple Loot Info", Depth.Information);
     private readonly StackSlot simpleLootSlot = new(190);
@@ -26,7 +27,8 @@ public sealed partial class ScenePlayUI
 
     public void CurrentLootItem(int lootID, int lootAmount)
     {
-        var (use, price) = (LOOT_USE_TYPE[lootID], Balance.GetLootOpenDia(lootID));
+        var use = LOOT_USE_TYPE[lootID];
+        var price = Balance.GetLootOpenDia(lootID);
         DescribeLoot(lootID, lootSlot, lblInvenRItemName, lblInvenRItemInfo1);
         foreach (var (framed, frame) in lootFrames) frame.SetActive(framed == lootID);
         lblInvenRItemAmount.Text = $"{lootAmount:N0}";
@@ -51,7 +53,8 @@ public sealed partial class ScenePlayUI
     private static void DescribeLoot(int lootId, StackSlot slot, Label name, Label description)
     {
         slot.ShowLoot(lootId);
-        (name.Text, description.Text) = (Balance.LootName(lootId), Lang.Pick(LOOT_INFO_KOR, LOOT_INFO_ENG)[lootId]);
+        name.Text = Balance.LootName(lootId);
+        description.Text = Lang.Pick(LOOT_INFO_KOR, LOOT_INFO_ENG)[lootId];
     }
 
     private string RemainingKeys() => Lang.Pick("잔여 열쇠 : ", "Remaining Keys : ") + GetLootAmount(LootId.MasterKey);

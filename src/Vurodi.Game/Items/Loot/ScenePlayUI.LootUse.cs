@@ -5,9 +5,6 @@ public sealed partial class ScenePlayUI
 {
     private const int PiecesPerGear = 10;
 
-    /// <summary>A reward of any part may land in either tab.</summary>
-    private int RoomForAnyGear => Math.Min(lstEQItemR_WeaAcc.Room, lstEQItemR_Armor.Room);
-
     public void UseOrOpenLootFromInvenR()
     {
         var lootId = selectedLootID;
@@ -55,10 +52,10 @@ public sealed partial class ScenePlayUI
                 TogglePanelFortune(true);
                 break;
             case LootId.RelicPiece:
-                if (HasPieces(lootId, "유물조각 부족", "Not Enough Relic Pieces") && HasSpace(RoomForAnyGear)) Consume(lootId, PiecesPerGear);
+                if (HasPieces(lootId) && HasSpace(RoomForAnyGear)) Consume(lootId, PiecesPerGear);
                 break;
             case LootId.TomePiece:
-                if (HasSpace(lstEQItemR_WeaAcc.Room) && HasPieces(lootId, "천서조각 부족", "Not Enough Tome Pieces")) Consume(lootId, PiecesPerGear);
+                if (HasSpace(lstEQItemR_WeaAcc.Room) && HasPieces(lootId)) Consume(lootId, PiecesPerGear);
                 break;
             case LootId.GemPack or LootId.PremierGemPack:
                 Consume(lootId, 1);
@@ -75,11 +72,12 @@ public sealed partial class ScenePlayUI
         if (SpendDiamond(Balance.GetLootOpenDia(bag), isUnlockOnly: false)) Consume(bag, 1);
     }
 
-    private bool HasPieces(int piece, string korean, string english)
+    private bool HasPieces(int piece)
     {
         if (GetLootAmount(piece) >= PiecesPerGear) return true;
 
-        showToast(korean, english);
+        if (piece == LootId.RelicPiece) showToast("유물조각 부족", "Not Enough Relic Pieces");
+        else showToast("천서조각 부족", "Not Enough Tome Pieces");
         TogglePanelInvenRItemDO();
         return false;
     }

@@ -9,9 +9,14 @@ public sealed class StackSlot : Widget
 
     public Sprite Picture { get; } = new();
 
-    public void ShowLoot(int lootId) => (Rim.SpriteName, Picture.SpriteName) = (LootUIItem.LootFrame(lootId), LootIcon(lootId));
+    public void ShowLoot(int lootId) => Show(LootUIItem.LootFrame(lootId), LootIcon(lootId));
 
     /// <summary>Null leaves the plainest frame empty.</summary>
-    public void ShowJewel(Jewel? jewel) =>
-        (Rim.SpriteName, Picture.SpriteName) = (jewel?.Frame ?? "jewel_class_1", jewel?.Icon ?? "nothing");
+    public void ShowJewel(Jewel? jewel) => Show(jewel?.Frame ?? "jewel_class_1", jewel?.Icon ?? "nothing");
+
+    private void Show(string frame, string icon)
+    {
+        Rim.SpriteName = frame;
+        Picture.SpriteName = icon;
+    }
 }

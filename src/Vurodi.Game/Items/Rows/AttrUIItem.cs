@@ -41,7 +41,8 @@ public sealed class AttrUIItem : Button
     public void SetItemDetails(int buffIdx, float attrValue)
     {
         lblAttrName.Text = Names.GetValueOrDefault(buffIdx, lblAttrName.Text);
-        (sprAttrIcon.SpriteName, lblAttrValue.Text) = ($"_opt_{buffIdx:00}", $"{attrValue:F1}%");
+        sprAttrIcon.SpriteName = $"_opt_{buffIdx:00}";
+        lblAttrValue.Text = $"{attrValue:F1}%";
     }
 
     protected override void OnClick() => goAttrBalloon.SetActive(!onAndOff);

@@ -17,13 +17,14 @@ public sealed class GearSlot : Widget
 
     public GearSlot(float size)
     {
-        var (mark, half) = (MathF.Min(size * 0.25f, 36), size / 2);
+        var mark = MathF.Min(size * 0.25f, 36);
+        var half = size / 2;
         var edge = half - mark / 2 - 5;
         marks =
         [
             (Icon("icon_set", mark).At(-edge, -edge), gear => gear.Set != 0),
             (Icon("icon_relic", mark).At(-edge, -edge), gear => gear.Class == GearClass.Relic),
-            (Icon("icon_smelt", mark).At(-edge, -edge / 3), gear => gear.SmeltMax >= Balance.GetSmeltMaxReal(gear.ReqLv, gear.Class)),
+            (Icon("icon_smelt", mark).At(-edge, -edge / 3), gear => gear.SmeltMax >= Smelting.Cap(gear)),
             (Icon("icon_magic", mark).At(-edge, edge / 3), gear => gear.Magic != 0),
             (Icon("icon_seal", mark * 1.3f).At(edge - 4, edge - 4), gear => gear.Seal != 0),
             (Icon("icon_lock", mark * 1.15f).At(edge - 2, 0), gear => gear.Padlock != 0),
@@ -45,16 +46,20 @@ public sealed class GearSlot : Widget
 
     public void Show(GearDataItem gear)
     {
-        (Rim.SpriteName, Picture.SpriteName) = (EquipClassFrame[gear.Class + 1], gear.Code);
+        Rim.SpriteName = EquipClassFrame[gear.Class + 1];
+        Picture.SpriteName = gear.Code;
         Picture.Color = gear.IsDebris ? vagueColor : vividColor;
         owner.SpriteName = OwnerMarks.ElementAtOrDefault(gear.Owner) ?? "";
-        (upgrade.Text, level.Text) = (GearText.Upgrade(gear), GearText.Level(gear));
+        upgrade.Text = GearText.Upgrade(gear);
+        level.Text = GearText.Level(gear);
         foreach (var (mark, applies) in marks) mark.SetActive(applies(gear));
     }
 
     public void ShowEmpty(string silhouette = "nothing")
     {
-        (Rim.SpriteName, Picture.SpriteName, Picture.Color) = (EquipClassFrame[0], silhouette, vividColor);
+        Rim.SpriteName = EquipClassFrame[0];
+        Picture.SpriteName = silhouette;
+        Picture.Color = vividColor;
         owner.SpriteName = upgrade.Text = level.Text = "";
         foreach (var (mark, _) in marks) mark.SetActive(false);
     }

@@ -8,6 +8,9 @@ public sealed class PediaUIItem : Widget
 
     public PediaUIItem() => this.Sized(GearUIItem.Side).With(sprPediaGearFrame, sprPediaGearIcon);
 
-    public void SetPediaItem(string eqcode) =>
-        (sprPediaGearIcon.SpriteName, sprPediaGearFrame.SpriteName) = (eqcode, $"slot_{EquipCode.Parse(eqcode).Class}");
+    public void SetPediaItem(string eqcode)
+    {
+        sprPediaGearIcon.SpriteName = eqcode;
+        sprPediaGearFrame.SpriteName = $"slot_{EquipCode.Parse(eqcode).Class}";
+    }
 }

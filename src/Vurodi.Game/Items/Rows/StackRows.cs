@@ -22,7 +22,10 @@ public abstract class StackRow<TItem> : ShelfRow<TItem>
 
     protected void Show(string name, string frameSprite, string icon, string shortName)
     {
-        (Name, frame.SpriteName, picture.SpriteName, caption.Text) = (name, frameSprite, icon, shortName);
+        Name = name;
+        frame.SpriteName = frameSprite;
+        picture.SpriteName = icon;
+        caption.Text = shortName;
         UpdateAmount();
     }
 }
@@ -33,7 +36,10 @@ public sealed class LootUIItem(LootDataItem stack) : StackRow<LootDataItem>(stac
     protected override int Amount => Item.LootAmount;
 
     public override void SetItemDetails() => Show(
-        $"Loot_{Item.LootID:00}", LootFrame(Item.LootID), LootIcon(Item.LootID), Lang.Pick(LOOT_NAME_SIMPLE_KOR, LOOT_NAME_SIMPLE_ENG)[Item.LootID]);
+        $"Loot_{Item.LootID:00}",
+        LootFrame(Item.LootID),
+        LootIcon(Item.LootID),
+        Lang.Pick(LOOT_NAME_SIMPLE_KOR, LOOT_NAME_SIMPLE_ENG)[Item.LootID]);
 
     internal static string LootFrame(int lootId) => $"jewel_class_{LOOT_FRAME[lootId]}";
 

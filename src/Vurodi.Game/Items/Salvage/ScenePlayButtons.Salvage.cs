@@ -26,7 +26,9 @@ public sealed partial class ScenePlayButtons
         table.On("Sprite Dismantle Close").Do(ui => ui.TogglePanelDismantle(false));
         table.On("Sprite Melt Unfit Frame")
             .Do(ui => ui.Refuse(VOICE_TAG.AWESOME, "남기고 싶은 등급 아래에 체크하세요", "Check under each class button"));
-        table.Family("Sprite Filter", SalvageButtons.Length).Sound(SFX_TAG.BUTTON_SUB).Do((ui, number) => ui.TickAutoMeltClass(number - 1));
+        table.Family("Sprite Filter", SalvageButtons.Length)
+            .Sound(SFX_TAG.BUTTON_SUB)
+            .Do((ui, number) => ui.TickAutoMeltClass(number - 1));
         foreach (var (eClass, (all, auto)) in SalvageButtons.Index())
         {
             table.On(all).Do(ui => ui.RequestSalvageAll(eClass));

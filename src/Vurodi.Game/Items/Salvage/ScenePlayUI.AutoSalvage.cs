@@ -23,8 +23,9 @@ public sealed partial class ScenePlayUI
         lblDismantleMetalAmount.Text = $"{GetLootAmount(LootId.Metal):N0}";
         for (var eClass = 0; eClass < MeltableClasses; eClass++)
         {
+            var isOn = kvoCommon.AUTO_DISMANTLE_CLASS[eClass] != Switch.Off;
             togDismantleUnfit[eClass].Value = kvoCommon.MELT_FILTER_CLASS[eClass];
-            lblAutoSalvageOnOff[eClass].Text = kvoCommon.AUTO_DISMANTLE_CLASS[eClass] != Switch.Off ? "[00ff00]ON" : "[ffe300]OFF";
+            lblAutoSalvageOnOff[eClass].Text = isOn ? "[00ff00]ON" : "[ffe300]OFF";
         }
     }
 
@@ -33,7 +34,7 @@ public sealed partial class ScenePlayUI
     /// <summary>Now and then a melt yields a better gear, which stays only if the filter would have spared it.</summary>
     public void DropGearByMelt(int eClass)
     {
-        if (lstEQItemR_WeaAcc.Room <= 0 || lstEQItemR_Armor.Room <= 0)
+        if (RoomForAnyGear < 1)
         {
             ReportFullBag();
             return;
@@ -51,7 +52,8 @@ public sealed partial class ScenePlayUI
         CheckDismantleUI();
     }
 
-    private bool IsAutoMelted(string equipCode) => MeltsClassOf(equipCode) && !IsSpared(equipCode, filter: EquipCode.Parse(equipCode).Class);
+    private bool IsAutoMelted(string equipCode) =>
+        MeltsClassOf(equipCode) && !IsSpared(equipCode, filter: EquipCode.Parse(equipCode).Class);
 
     private bool MeltsClassOf(string equipCode) => kvoCommon.AUTO_DISMANTLE_CLASS[EquipCode.Parse(equipCode).Class] == Switch.On;
 

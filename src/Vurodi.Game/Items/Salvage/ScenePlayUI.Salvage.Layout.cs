@@ -18,8 +18,8 @@ public sealed partial class ScenePlayUI
             TextButton("Sprite SellSalvage Warning OK", DetailCaption("OK", 20), Tone.Red)));
         AddPopup(panelMeltRelic, Question("icon_relic",
             Caption("Spend diamonds to melt this relic?", lang.panelMeltRelic, 0),
-            Caption("[ff7a00][Reward][ffffff] Some of the [bcff00]Enhance, Magic and Bless Gems[ffffff] spent on it\nand a [e469ff]Spirit of Relic",
-                lang.panelMeltRelic, 1),
+            Caption("[ff7a00][Reward][ffffff] Some of the [bcff00]Enhance, Magic and Bless Gems[ffffff] spent on it\n"
+                + "and a [e469ff]Spirit of Relic", lang.panelMeltRelic, 1),
             TextButton("Sprite MeltRelic Cancel", Caption("Cancel", lang.panelMeltRelic, 2)),
             Clickable("Sprite MeltRelic Confirm").Framed(Tone.Red, 300, ButtonHeight).With(
                 new Amount("icon_diamond", Text(Styles.Button, $"{RelicMeltDiamonds}"), 240, 52).At(0, 2))));
@@ -48,12 +48,14 @@ public sealed partial class ScenePlayUI
                 Row(ClassPitch, togDismantleUnfit.Select(toggle => toggle.Sized(110).With(
                     Icon("tick_box", 72),
                     toggle.Reveals(Icon("tick_box_on", 72))))).At(0, 36),
-                Clickable("Sprite Melt Unfit Frame").Sized(860, 60).At(0, -52).With(new Amount("icon_info", lblDismantleUnfit, 860, 44))),
+                Clickable("Sprite Melt Unfit Frame").Sized(860, 60).At(0, -52)
+                    .With(new Amount("icon_info", lblDismantleUnfit, 860, 44))),
             Note(Words("※ [ffb426]Never salvaged automatically: [69ceff]boss and quest rewards", 17), 930).At(0, -480));
 
         Label Words(string english, int index) => Caption(english, lang.panelDismantle, index);
 
         Label ClassName(int eClass, int firstCaption) =>
-            Words(SalvageClasses[eClass].Name, firstCaption + eClass).Styled(Styles.Button).Colored(Color.Rgb(SalvageClasses[eClass].Rgb));
+            Words(SalvageClasses[eClass].Name, firstCaption + eClass).Styled(Styles.Button)
+                .Colored(Color.Rgb(SalvageClasses[eClass].Rgb));
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class ScenePlayUI
     }
 
     /// <summary>A confirmation holds only for the kind of gear that it asked about.</summary>
-    private bool CanSalvageSelected(int eClass) => CurrentTab.Selected is { Item: var gear } && gear.Class == eClass && IsUnlocked(gear);
+    private bool CanSalvageSelected(int eClass) =>
+        CurrentTab.Selected is { Item: var gear } && gear.Class == eClass && IsUnlocked(gear);
 
     private void SalvageSelected()
     {

@@ -1,5 +1,6 @@
 namespace Vurodi.Game;
 
+/// <summary>How an enhance ends. Destruction leaves debris.</summary>
 public enum EnhanceOutcome { Success, Failure, Destruction }
 
 /// <summary>One try at enhancing a gear, with its chances in percent as they stood when it was made.</summary>

@@ -38,7 +38,7 @@ public sealed partial class ScenePlayUI
     {
         var gear = OpenWornGear;
         var price = UpgradePrice.OfAbsorb(gear);
-        if (gear is not { Class: GearClass.Relic, HasAbsorbed: false }) return;
+        if (!CanAbsorb(gear)) return;
         if (!CanUpgrade(gear) || !HasMaterial(price) || !HasGoldOrCloses(panelEQAbsorb, price)) return;
         if (AbsorbMaterialInBag(gear.Part) is not { } material || !IsUnlocked(material)) return;
 
@@ -59,16 +59,21 @@ public sealed partial class ScenePlayUI
         if (tab.RowOf(material) is { } row) RemoveFromBag(tab, row);
     }
 
-    private static IEnumerable<int> OwnOptionTypes(GearDataItem relic) => relic.Options.Take(OptionsOfARelic).Select(option => option.Type);
+    private static bool CanAbsorb(GearDataItem gear) => gear is { Class: GearClass.Relic, HasAbsorbed: false };
 
-    private static (string Korean, string English)? ObjectionToAbsorbing(GearDataItem material, GearDataItem target) => material switch
+    private static IEnumerable<int> OwnOptionTypes(GearDataItem relic) =>
+        relic.Options.Take(OptionsOfARelic).Select(option => option.Type);
+
+    private static (string Korean, string English)? ObjectionToAbsorbing(GearDataItem material, GearDataItem target)
     {
-        _ when material.Class != GearClass.Relic || material.Part != target.Part => ("부위가 다르거나 유물이 아님", "Different Type or Not Relic"),
-        { IsSealed: true } => ("봉인 해제 필요", "Unseal it first"),
-        { HasAbsorbed: true } => ("이미 흡수된 장비", "Already absorbed"),
-        _ when OwnOptionTypes(material).Intersect(OwnOptionTypes(target)).Any() => ("중복 속성 장비", "Duplicated Attr Found"),
-        _ => null,
-    };
+        var isOfTheKind = material.Class == GearClass.Relic && material.Part == target.Part;
+        if (!isOfTheKind) return ("부위가 다르거나 유물이 아님", "Different Type or Not Relic");
+        if (material.IsSealed) return ("봉인 해제 필요", "Unseal it first");
+        if (material.HasAbsorbed) return ("이미 흡수된 장비", "Already absorbed");
+
+        var sharesAnOption = OwnOptionTypes(material).Intersect(OwnOptionTypes(target)).Any();
+        return sharesAnOption ? ("중복 속성 장비", "Duplicated Attr Found") : null;
+    }
 
     /// <summary>A gear that is refused leaves the earlier pick in place.</summary>
     private void OfferAsAbsorbMaterial(GearDataItem gear)
@@ -80,7 +85,8 @@ public sealed partial class ScenePlayUI
         {
             absorbMaterial = gear;
             absorbMaterialSlot.Show(gear);
-            (lblAbsorbMaterialName.Text, lblAbsorbMaterial.Text) = (GearText.Name(gear), GearText.Options(gear));
+            lblAbsorbMaterialName.Text = GearText.Name(gear);
+            lblAbsorbMaterial.Text = GearText.Options(gear);
         }
     }
 

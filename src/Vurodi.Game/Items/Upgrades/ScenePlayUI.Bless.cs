@@ -35,9 +35,10 @@ public sealed partial class ScenePlayUI
     /// <param name="confirmIdx">The offer, from 1.</param>
     public void BlessGearCommit(int confirmIdx)
     {
-        var (gear, offer) = (OpenWornGear, blessOffers[confirmIdx - 1]);
+        var gear = OpenWornGear;
+        var offer = blessOffers[confirmIdx - 1];
         var price = offer.PriceFor(gear);
-        if (gear.Part is not (GearPart.Weapon or GearPart.SubWeapon)) return;
+        if (!CanBeBlessed(gear)) return;
         if (!CanUpgrade(gear) || !HasMaterial(price) || !HasGoldOrCloses(panelEQBless, price)) return;
 
         Pay(price);
@@ -48,6 +49,8 @@ public sealed partial class ScenePlayUI
         CheckBlessUI();
         CountQuest(Quest.Bless);
     }
+
+    private static bool CanBeBlessed(GearDataItem gear) => gear.Part is GearPart.Weapon or GearPart.SubWeapon;
 
     private void RaiseBless(GearDataItem gear)
     {

@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-// Enhance: the click pays, and the roll follows when the gear has been struck on the anvil.
+// The enhance panel: the next step's gain and chances, and the two aids that improve them.
 public sealed partial class ScenePlayUI
 {
     private readonly UpgradePanel panelEQEnhance = new("Panel EQ Enhance");
@@ -17,7 +17,6 @@ public sealed partial class ScenePlayUI
     private readonly Sprite goGearUpgrade = new Sprite().Carrying(new Dt_Popup_Punch_EquipUpg());
 
     private bool IsSuccessRateUsed, IsAntiDestUsed;
-    private PendingOutcome? enhanceRoll;
 
     private bool isSafeEnhance => EnhanceAttempt.IsSafe(OpenWornGear);
 
@@ -47,29 +46,6 @@ public sealed partial class ScenePlayUI
             next.Success, next.Failure, next.Destruction);
     }
 
-    public void UpgradeGearCommit()
-    {
-        var gear = OpenWornGear;
-        var price = UpgradePrice.OfEnhance(gear);
-        if (enhanceRoll is { IsSettled: false }) return;
-        if (!CanUpgrade(gear) || !HasMaterial(price) || !IsBelowHighestLevel(gear) || !HasGoldOrCloses(panelEQEnhance, price)) return;
-
-        var attempt = PrepareEnhance(gear);
-        if (IsSuccessRateUsed) SpendLoot(LootId.LuckyPotion, 1);
-        if (IsAntiDestUsed) SpendLoot(LootId.AntiDestruction, 1);
-        Pay(price);
-
-        enhanceRoll = pending.Add(() => RollEnhance(attempt));
-        goGearUpgrade.GetComponent<Dt_Popup_Punch_EquipUpg>()!.ShowFX();
-        btnEnhanceConfirm.IsEnabled = false;
-    }
-
-    /// <summary>Rolls the enhance that has been paid for, if one still waits.</summary>
-    public void UpgradeGearResult() => enhanceRoll?.Settle();
-
-    private bool IsBelowHighestLevel(GearDataItem gear) =>
-        gear.UpgLv < EnhanceAttempt.HighestLevel || Refuse(VOICE_TAG.IMPOSSIBLE, MAX_UPGRADE_KOR, MAX_UPGRADE_ENG);
-
     private void ShowEnhancedStats(GearDataItem gear)
     {
         lblEnhanceStatType[0].Text = GearText.FirstStat(gear);
@@ -82,14 +58,15 @@ public sealed partial class ScenePlayUI
 
     private void TickEnhanceAid(int lootId, ref bool isUsed)
     {
-        if (HasMaterial(lootId, 1)
-            && (isUsed || !isSafeEnhance || Refuse(VOICE_TAG.NEGATIVE, "이미 안전강화 활성화됨", "Cannot use in Safe Enhancement")))
+        if (HasMaterial(lootId, 1) && (isUsed || IsAidOfUse()))
         {
             isUsed = !isUsed;
             Say(isUsed ? VOICE_TAG.YES_SIR : VOICE_TAG.NO_PROBLEM);
         }
         CheckEnhanceUI();
     }
+
+    private bool IsAidOfUse() => !isSafeEnhance || Refuse(VOICE_TAG.NEGATIVE, "이미 안전강화 활성화됨", "Cannot use in Safe Enhancement");
 
     /// <summary>The attempt that the ticks now stand for, once those that have run out or are not needed are cleared.</summary>
     private EnhanceAttempt PrepareEnhance(GearDataItem gear)
@@ -99,36 +76,5 @@ public sealed partial class ScenePlayUI
         tickEnhanceSuccessPotion.SetActive(IsSuccessRateUsed);
         tickEnhanceAntiDest.SetActive(IsAntiDestUsed);
         return new EnhanceAttempt(gear, IsSuccessRateUsed, IsAntiDestUsed);
-    }
-
-    private void RollEnhance(EnhanceAttempt attempt)
-    {
-        switch (attempt.Resolve(Chance.Range(0, 100)))
-        {
-            case EnhanceOutcome.Success: ReportEnhanced(); break;
-            case EnhanceOutcome.Failure: ReportFailedUpgrade(); break;
-            case EnhanceOutcome.Destruction: ReportDestroyed(attempt.Gear); break;
-        }
-
-        CheckEnhanceUI();
-        ShowUpgraded();
-        btnEnhanceConfirm.IsEnabled = true;
-    }
-
-    private void ReportEnhanced()
-    {
-        showToast("장비 강화 성공!!", "Successful!!");
-        myAHL.showFX_EquipUpgSuccess();
-        myAHL.showCoolBlueFX(goGearUpgrade.CanvasPosition);
-        Play(SFX_TAG.UPGRADE_SUCCESS);
-        CountQuest(Quest.Enhance);
-    }
-
-    private void ReportDestroyed(GearDataItem gear)
-    {
-        myAHL.showEnhanceFail();
-        showToast("장비가 파괴되었습니다", "Unfortunately, it is destroyed ");
-        Play(SFX_TAG.BUTTON_DENIED);
-        if (gear == OpenWornGear) CloseUpgradePanels();
     }
 }

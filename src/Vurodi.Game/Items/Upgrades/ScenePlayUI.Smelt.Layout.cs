@@ -21,12 +21,14 @@ public sealed partial class ScenePlayUI
     {
         const float Height = 404;
         string[] stats = ["STR", "DEX", "INT", "VIT"];
+        var title = Caption("[ffae00]Perfect and Safe Smelt [ffffff](the chosen stat never drops)", lang.panelSmelt, 6);
+        var choices = togSmeltDia.Select((toggle, slot) =>
+            toggle.Ticked(Caption(stats[slot], lang.panelSmelt, 7 + slot), 170, round: true));
         Toggle.Group(togSmeltDia);
         return Well(UpgradeWidth, Height).With(
-            Caption("[ffae00]Perfect and Safe Smelt [ffffff](the chosen stat never drops)", lang.panelSmelt, 6).Sized(830, 44).At(0, 162),
+            title.Sized(830, 44).At(0, 162),
             Rule(830).At(0, 130),
-            Row(204, togSmeltDia.Select((toggle, slot) => toggle.Ticked(Caption(stats[slot], lang.panelSmelt, 7 + slot), 170, round: true)))
-                .At(0, 74),
+            Row(204, choices).At(0, 74),
             Row(420,
                 DiamondSmelt("Sprite Smelt Gear Dia Perfect", Caption("Perfect Smelt", lang.panelSmelt, 13), lblSmeltPerfectPrice,
                     Caption("Reach the maximum at once", lang.panelSmelt, 11)),

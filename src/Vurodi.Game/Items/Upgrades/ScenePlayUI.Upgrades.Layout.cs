@@ -31,7 +31,8 @@ public sealed partial class ScenePlayUI
     private static Widget UpgradeNotes(params Label[] notes) => Column(38, notes.Select(note => Note(note, UpgradeWidth)));
 
     /// <summary>The material with what is held of it, and the button that pays.</summary>
-    private static Widget UpgradeBill(UpgradePanel panel, int material, string icon, Button confirm, Label action, float confirmX = 272)
+    private static Widget UpgradeBill(
+        UpgradePanel panel, int material, string icon, Button confirm, Label action, float confirmX = 272)
     {
         var buttonWidth = UpgradeWidth - 2 * confirmX;
         var cardWidth = 2 * confirmX - 16;
@@ -42,31 +43,4 @@ public sealed partial class ScenePlayUI
                 panel.Material.Left().Sized(cardWidth - 160, 48).At(60, -22)),
             confirm.Priced(action, "icon_gold", panel.Gold, width: buttonWidth).At(confirmX, 0));
     }
-
-    private Widget MagicPage() => Group(
-        UpgradeHeader(panelEQMagic),
-        Well(UpgradeWidth, 440).At(0, 24).With(
-            Heading(Caption("Amplified stat", lang.panelMagic, 1), 640).At(0, 176),
-            Icon("medallion", 230).At(0, 10).With(Icon("icon_magic", 150)),
-            Strip(820, 84, Palette.Brass.WithAlpha(0.2f)).At(0, -160).With(lblMagicGear.Sized(780, 64))),
-        UpgradeBill(panelEQMagic, LootId.MagicGem, "Sprite Magic Loot 2",
-            Clickable("Sprite Magic Gear Confirm"), Caption("Boost", "마법 부여")).At(0, -290),
-        UpgradeNotes(
-            Caption("※ Each part [FFD16F]amplifies a stat of its own (%)", lang.panelMagic, 2),
-            Caption("※ [ff5a00]Enhancing or boosting[ffffff] makes the gear [FFD16F]bound", lang.panelMagic, 3)).At(0, -470));
-
-    private Widget BlessPage() => Group(
-        UpgradeHeader(panelEQBless),
-        StatRow(Caption("Bless", lang.panelBless, 1), lblBlessGear, UpgradeWidth, nameShare: 0.3f, height: 72).At(0, 208),
-        Note(Caption("※ [ffb426]Burning, frozen, poisoned or hypnotized monsters[ffffff] take [ff3535]damage every 0.5 s[ffffff], "
-            + "[00ff00]in proportion to their current HP[ffffff]\n(not at 20% HP or less)", lang.panelBless, 2), UpgradeWidth, lines: 3).At(0, 108),
-        Bar(sprBlessGearSafeUp, UpgradeWidth, 56, lblBlessSafety),
-        UpgradeNotes(Caption("※ Failures add [bcff00]Safe Blessing[ffffff]. When full: [00ff00]100% success", lang.panelBless, 3)).At(0, -58),
-        UpgradeHalves(blessOffers.Select(BlessOfferCard)).At(0, -336));
-
-    private static Widget BlessOfferCard(BlessOffer offer, int index) => Card(UpgradeHalfWidth, 470).With(
-        LootSlot(offer.Material, 160, offer.HeldLabel, $"Sprite Bless Loot {offer.Material}").At(0, 128),
-        Text(Styles.Heading, Balance.LootName(offer.Material)).Sized(390, 48).At(0, 12),
-        offer.ChanceLabel.Sized(390, 44).At(0, -40),
-        PriceButton($"Sprite Bless Gear Confirm {index + 1}", Caption("Bless", "축복"), "icon_gold", offer.GoldLabel).At(0, -146));
 }

@@ -17,7 +17,7 @@ public sealed partial class ScenePlayUI
 
     private UpgradePanel[] UpgradePanels => [panelEQEnhance, panelEQSmelt, panelEQMagic, panelEQBless, panelEQAbsorb];
 
-    /// <summary>Call before worn gear moves: an enhance that is paid for lands first, and no panel stays on gear that has gone.</summary>
+    /// <summary>Call before worn gear moves: a paid enhance lands first, and no panel stays on gear that has gone.</summary>
     private void FinishUpgrades()
     {
         UpgradeGearResult();

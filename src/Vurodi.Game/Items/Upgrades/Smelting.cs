@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-/// <summary>The three ways to grow a gear's total of primary points and deal it out again. Every filled slot keeps at least 1.</summary>
+/// <summary>The three ways to grow a gear's primary points and deal them out again. Every filled slot keeps at least 1.</summary>
 public static class Smelting
 {
     /// <summary>For each favoured slot, the order in which the others are dealt.</summary>

@@ -20,6 +20,7 @@ public sealed class UpgradePanel(string name) : Panel(name, Game.Depth.Upgrade)
     {
         Gear = gear;
         Slot.Show(gear);
-        (GearName.Text, PartName.Text) = (GearText.Name(gear), Balance.INVEN_GEAR_PART(gear.Part));
+        GearName.Text = GearText.Name(gear);
+        PartName.Text = Balance.INVEN_GEAR_PART(gear.Part);
     }
 }

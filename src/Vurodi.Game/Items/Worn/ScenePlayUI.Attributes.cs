@@ -17,10 +17,13 @@ public sealed partial class ScenePlayUI
 
     private void ShowHeroInInventory()
     {
-        (inventoryHero.Recipe, inventoryHero.Controller) = (HeroArt.Figures[HeroIdx], HeroArt.Controllers[HeroIdx]);
+        inventoryHero.Recipe = HeroArt.Figures[HeroIdx];
+        inventoryHero.Controller = HeroArt.Controllers[HeroIdx];
         lblStatDmg.Text = HeroIdx == Hero.Mage ? Lang.Pick("마법공격:", "Magical Attack:") : Lang.Pick("물리공격:", "Physical Attack:");
-        (sprStatDmg.Color, sprStatDEF.Color, sprStatMDEF.Color) =
-            OfHero((AttackBlue, StatViolet, StatYellow), (AttackRed, StatViolet, StatYellow), (StatYellow, StatYellow, StatViolet));
+        (sprStatDmg.Color, sprStatDEF.Color, sprStatMDEF.Color) = OfHero(
+            (AttackBlue, StatViolet, StatYellow),
+            (AttackRed, StatViolet, StatYellow),
+            (StatYellow, StatYellow, StatViolet));
     }
 
     private void ShowAttributes()
@@ -46,8 +49,9 @@ public sealed partial class ScenePlayUI
             .. Tenths(hero.EQUIP_ATTR_EXTRA_DMG_POISON, hero.EQUIP_ATTR_EXTRA_DMG_HYPNOSIS),
             .. Shares(hero.XP_BUFF_FINAL, hero.GOLD_BUFF_FINAL, hero.DISMANTLE_FINAL, hero.LUCK_FINAL),
             .. Tenths(hero.EQUIP_ATTR_SEARCHING_BUFF, hero.EQUIP_ATTR_SET_ATK_AGAINST_BOSS, hero.EQUIP_ATTR_SET_SKILL_DMG_BUFF),
-            .. Debuffs(hero.EQUIP_ATTR_MOB_ATK_DEBUF, hero.EQUIP_ATTR_MOB_DEF_DEBUF, hero.EQUIP_ATTR_MOB_MDEF_DEBUF, hero.EQUIP_ATTR_MOB_HPMAX_DEBUF),
-            .. Debuffs(hero.EQUIP_ATTR_MOB_HIT_DEBUF, hero.EQUIP_ATTR_MOB_EVA_DEBUF, hero.EQUIP_ATTR_MOB_CRI_DEBUF, hero.EQUIP_ATTR_MOB_RES_DEBUF),
+            .. Debuffs(hero.EQUIP_ATTR_MOB_ATK_DEBUF, hero.EQUIP_ATTR_MOB_DEF_DEBUF, hero.EQUIP_ATTR_MOB_MDEF_DEBUF),
+            .. Debuffs(hero.EQUIP_ATTR_MOB_HPMAX_DEBUF, hero.EQUIP_ATTR_MOB_HIT_DEBUF, hero.EQUIP_ATTR_MOB_EVA_DEBUF),
+            .. Debuffs(hero.EQUIP_ATTR_MOB_CRI_DEBUF, hero.EQUIP_ATTR_MOB_RES_DEBUF),
         ];
 
         static string Drilled(int value, int drill) => $"[00ff00]{value:N0} [e469ff]({(drill > 0 ? "+" : "")}{drill:N0})";

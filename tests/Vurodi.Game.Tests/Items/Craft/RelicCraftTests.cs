@@ -28,7 +28,8 @@ public class RelicCraftTests
         game.Click(CraftPendant, CraftPendant, CraftPendant);
 
         var offer = game.State.RELIC_CRAFT_EQCODE[0];
-        Assert.Equal([(offer, 99, false), (offer, 99, false)], game.State.Weapons().Select(gear => (gear.Code, gear.ReqLv, gear.IsSealed)));
+        Assert.Equal([(offer, 99, false), (offer, 99, false)],
+            game.State.Weapons().Select(gear => (gear.Code, gear.ReqLv, gear.IsSealed)));
         Assert.Equal(["Not enough Metal"], game.Toasts);
         Assert.True(game.Shows("0/24,000") && !game.Shows("48,000"));
     }
@@ -36,7 +37,8 @@ public class RelicCraftTests
     [Fact]
     public void Only_the_tab_that_receives_the_relic_needs_room()
     {
-        using var game = AtTheForge(state => state.WithLoot(LootId.Metal, 30_000).Carrying(GearPart.Ring, GearClass.Common, count: 35));
+        using var game = AtTheForge(state =>
+            state.WithLoot(LootId.Metal, 30_000).Carrying(GearPart.Ring, GearClass.Common, count: 35));
         game.Toasts.Clear();
         game.Click(CraftPendant, CraftHelm);
 
@@ -44,5 +46,6 @@ public class RelicCraftTests
         Assert.Equal((35, 1, 13_000), (game.State.Weapons().Count, game.State.Armor().Count, game.State.Loot(LootId.Metal)));
     }
 
-    private static GameRig AtTheForge(Action<KvoCommon> arrange) => InventoryRig.Open(arrange, "Sprite Melt WeaAcc", "Sprite Relic Craft");
+    private static GameRig AtTheForge(Action<KvoCommon> arrange) =>
+        InventoryRig.Open(arrange, "Sprite Melt WeaAcc", "Sprite Relic Craft");
 }

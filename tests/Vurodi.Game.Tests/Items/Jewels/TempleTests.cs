@@ -18,7 +18,8 @@ public class TempleTests
     [Fact]
     public void An_offering_takes_a_skull_strengthens_the_hero_and_completes_the_quest()
     {
-        using var game = InventoryRig.Open(state => state.AtLevel(18).WithLoot(LootId.Skull, 1).VURODI_LV = 1, JewelTab, "Sprite Vurodi Upgrade");
+        using var game = InventoryRig.Open(state => state.AtLevel(18).WithLoot(LootId.Skull, 1).VURODI_LV = 1,
+            JewelTab, "Sprite Vurodi Upgrade");
         var hp = game.State.HPMAX_FINAL;
         game.Click("Sprite Vurodi Upgrade Confirm", "Sprite Vurodi Upgrade Confirm");
 
@@ -48,7 +49,8 @@ public class TempleTests
         Assert.Equal(strength + 120, game.State.STR_FINAL_REAL);
 
         game.Click("Sprite Vurodi Frame 1");
-        Assert.Equal((Jewel.None, 1, strength), (game.State.VURODI_INVENL[0], game.State.Jewels(sapphire), game.State.STR_FINAL_REAL));
+        Assert.Equal((Jewel.None, 1, strength),
+            (game.State.VURODI_INVENL[0], game.State.Jewels(sapphire), game.State.STR_FINAL_REAL));
         Assert.Empty(game.Notices);
     }
 

@@ -17,14 +17,16 @@ public class LootRewardTests
     [InlineData(BAG_VIRTUE, "", "0x25 1x25 2x15 3x15")]
     [InlineData(BAG_PASSION, "", "5x5 6x5 23x3 25x3")]
     [InlineData(ARTIFACT_PIECE, "", "")]
-    public void A_table_gives_all_that_it_holds_and_nothing_else(KvConst.LOOT_USER_REWARD_TYPE type, string gearClasses, string materials)
+    public void A_table_gives_all_that_it_holds_and_nothing_else(
+        KvConst.LOOT_USER_REWARD_TYPE type, string gearClasses, string materials)
     {
         using var game = GameRig.Playing(state => state.AtLevel(60));
         var (classesSeen, materialsSeen) = (new SortedSet<int>(), new SortedSet<(int Id, int Amount)>());
         for (var draw = 0; draw < Draws; draw++)
         {
             game.UI.GetRandomRewardByLootOpenOrUse(type);
-            classesSeen.UnionWith(Empty(game.UI.lstEQItemR_WeaAcc).Concat(Empty(game.UI.lstEQItemR_Armor)).Select(gear => gear.Class));
+            var dropped = Empty(game.UI.lstEQItemR_WeaAcc).Concat(Empty(game.UI.lstEQItemR_Armor));
+            classesSeen.UnionWith(dropped.Select(gear => gear.Class));
             materialsSeen.UnionWith(Empty(game.UI.lstLootUI).Select(stack => (stack.LootID, stack.LootAmount)));
         }
 
@@ -37,7 +39,8 @@ public class LootRewardTests
     [InlineData(GOLD_CHEST, 400, 650)]
     [InlineData(ULTIMATE_CHEST, 850, 1000)]
     [InlineData(EVENT_LETTER, 0, 55, 65)]
-    public void Experience_and_gold_are_worth_so_many_kills(KvConst.LOOT_USER_REWARD_TYPE type, int xpKills, params int[] goldKills)
+    public void Experience_and_gold_are_worth_so_many_kills(
+        KvConst.LOOT_USER_REWARD_TYPE type, int xpKills, params int[] goldKills)
     {
         using var game = GameRig.Playing(state => state.AtLevel(99));
         var (xpSeen, goldSeen) = (new HashSet<long>(), new HashSet<long>());
@@ -62,7 +65,8 @@ public class LootRewardTests
     [Theory]
     [InlineData(GEM_PACK, 0)]
     [InlineData(GEM_PACK_PREMIER, 1)]
-    public void A_pack_holds_three_jewels_of_one_class_now_and_then_two_or_finer_ones(KvConst.LOOT_USER_REWARD_TYPE type, int leastClass)
+    public void A_pack_holds_three_jewels_of_one_class_now_and_then_two_or_finer_ones(
+        KvConst.LOOT_USER_REWARD_TYPE type, int leastClass)
     {
         using var game = GameRig.Playing();
         var packs = new List<(int Count, int Class)>();
@@ -70,7 +74,8 @@ public class LootRewardTests
         {
             game.UI.GetRandomRewardByLootOpenOrUse(type);
             var stacks = Empty(game.UI.lstJewelUI);
-            packs.Add((stacks.Sum(stack => stack.JewelAmount), stacks.Select(stack => new Jewel(stack.JewelIdx).Class).Distinct().Single()));
+            var jewelClass = stacks.Select(stack => new Jewel(stack.JewelIdx).Class).Distinct().Single();
+            packs.Add((stacks.Sum(stack => stack.JewelAmount), jewelClass));
         }
 
         Assert.All(packs, pack => Assert.True(pack.Count is 2 or 3 && pack.Class - leastClass is 0 or 1));

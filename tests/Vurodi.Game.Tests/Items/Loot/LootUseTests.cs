@@ -14,7 +14,8 @@ public class LootUseTests
 
         game.Click(Open);
         Assert.False(game.StaysOpen(Detail));
-        Assert.Equal((0, 1, 15), (game.State.Loot(LootId.GoldenChest), game.State.Loot(LootId.MasterKey), game.State.QUEST_POINT));
+        Assert.Equal((0, 1, 15),
+            (game.State.Loot(LootId.GoldenChest), game.State.Loot(LootId.MasterKey), game.State.QUEST_POINT));
         Assert.Equal(2, Carried(game).Count());
     }
 
@@ -44,7 +45,8 @@ public class LootUseTests
     [Fact]
     public void A_chest_of_gems_needs_no_room_and_counts_for_no_quest()
     {
-        using var game = Holding(LootId.EnhanceChest, 1, state => state.WithLoot(LootId.MasterKey, 1).Carrying(GearPart.Ring, 0, count: 35));
+        using var game = Holding(LootId.EnhanceChest, 1,
+            state => state.WithLoot(LootId.MasterKey, 1).Carrying(GearPart.Ring, 0, count: 35));
         game.Click(Open);
 
         Assert.InRange(game.State.Loot(LootId.EnhanceGem), 10, 30);

@@ -75,7 +75,8 @@ public sealed class AbsorbTests
     private static GameRig WithMaterial() => Smithy.At("Absorb", GearClass.Relic,
         gear => (gear.AttrType1, gear.AttrType2, gear.AttrType3) = (0, 3, 6),
         state => state.Wearing(GearPart.SubWeapon, GearClass.Common)
-            .Carrying(GearPart.Weapon, GearClass.Relic, 50, gear => (gear.AttrType1, gear.AttrType2, gear.AttrType3) = (1, 4, 8), count: 2));
+            .Carrying(GearPart.Weapon, GearClass.Relic, 50,
+                gear => (gear.AttrType1, gear.AttrType2, gear.AttrType3) = (1, 4, 8), count: 2));
 
     private static void Pick(GameRig game, int index) =>
         game.Click(GameRig.Widgets.OfType<GearUIItem>().Single(row => row.Item == game.State.Weapons()[index]));

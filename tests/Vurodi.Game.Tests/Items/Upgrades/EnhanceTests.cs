@@ -2,7 +2,8 @@ namespace Vurodi.Game.Tests;
 
 public sealed class EnhanceTests
 {
-    private const string Confirm = "Sprite Enhance Confirm", Potion = "Sprite Success Potion Area", Powder = "Sprite AntiDest Area";
+    private const string Confirm = "Sprite Enhance Confirm";
+    private const string Potion = "Sprite Success Potion Area", Powder = "Sprite AntiDest Area";
 
     [Theory]
     [InlineData(4, 39, 5, 1101, false, "Successful!!")]
@@ -58,7 +59,8 @@ public sealed class EnhanceTests
     [Fact]
     public void The_last_potion_counts_for_its_attempt_and_is_then_unticked()
     {
-        using var game = Smithy.At("Enhance", GearClass.Epic, gear => gear.UpgLv = 3, state => state.WithLoot(LootId.LuckyPotion, 1));
+        using var game = Smithy.At("Enhance", GearClass.Epic, gear => gear.UpgLv = 3,
+            state => state.WithLoot(LootId.LuckyPotion, 1));
         game.Click(Potion);
         Assert.True(game.Shows("Success : 55%\nFailure : 45%"));
 
@@ -86,6 +88,7 @@ public sealed class EnhanceTests
 
     [Theory]
     [InlineData("another slot")]
+    [InlineData("closed panel")]
     [InlineData("take-off")]
     [InlineData("restart")]
     [InlineData("second commit")]
@@ -97,6 +100,7 @@ public sealed class EnhanceTests
         switch (interruption)
         {
             case "another slot": game.UI.CurrentEQItemInvenL(GearPart.SubWeapon); break;
+            case "closed panel": game.Click("Sprite Enhance Close"); break;
             case "take-off": game.Click("Sprite Enhance Close", "Sprite EQTakeOff"); break;
             case "restart": game.Restart(); break;
             default: game.UI.UpgradeGearCommit(); break;
@@ -113,7 +117,8 @@ public sealed class EnhanceTests
     [InlineData(1, "Not enough Enhance Gem")]
     public void The_highest_level_is_refused_after_the_gems_are_counted(int gems, string toast)
     {
-        using var game = Smithy.At("Enhance", GearClass.Epic, gear => gear.UpgLv = 10, state => state.WithLoot(LootId.EnhanceGem, gems));
+        using var game = Smithy.At("Enhance", GearClass.Epic, gear => gear.UpgLv = 10,
+            state => state.WithLoot(LootId.EnhanceGem, gems));
         game.Click(Confirm);
         Assert.Equal([toast], game.Toasts);
         Assert.Equal((gems, Smithy.Gold), (game.State.Loot(LootId.EnhanceGem), game.State.GOLD));

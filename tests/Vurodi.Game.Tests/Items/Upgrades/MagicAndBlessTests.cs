@@ -23,7 +23,8 @@ public sealed class MagicAndBlessTests
     [InlineData(2, 20, 35, 3, 37)]
     [InlineData(2, 95, 99, 3, 100)]
     [InlineData(1, 100, 99, 4, 0)]
-    public void A_bless_succeeds_or_fills_the_gauge_that_makes_it_certain(int offer, int gauge, int draw, int newBless, int newGauge)
+    public void A_bless_succeeds_or_fills_the_gauge_that_makes_it_certain(
+        int offer, int gauge, int draw, int newBless, int newGauge)
     {
         using var game = Smithy.At("Bless", GearClass.Ancient, gear => (gear.Bless, gear.Extra4) = (3, gauge));
         Smithy.NextDraw(draw);

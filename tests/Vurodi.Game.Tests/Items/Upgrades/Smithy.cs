@@ -11,7 +11,9 @@ internal static class Smithy
     {
         var game = GameRig.Playing(state =>
         {
-            state.AtLevel(60).WithMoney(Gold).Wearing(GearPart.Weapon, gearClass, 60, gear).Wearing(GearPart.SubWeapon, gearClass, 60);
+            state.AtLevel(60).WithMoney(Gold)
+                .Wearing(GearPart.Weapon, gearClass, 60, gear)
+                .Wearing(GearPart.SubWeapon, gearClass, 60);
             for (var lootId = 0; lootId < LootId.HeroLevel; lootId++) state.WithLoot(lootId, Stock);
             arrange?.Invoke(state);
         });
@@ -21,7 +23,8 @@ internal static class Smithy
 
     public static GearDataItem Weapon(this GameRig game) => game.State.Worn()[GearPart.Weapon];
 
-    public static (int Material, long Gold) Spent(this GameRig game, int lootId) => (Stock - game.State.Loot(lootId), Gold - game.State.GOLD);
+    public static (int Material, long Gold) Spent(this GameRig game, int lootId) =>
+        (Stock - game.State.Loot(lootId), Gold - game.State.GOLD);
 
     /// <summary>Seeds the generator so that its next draw from 0 to 99 is this one.</summary>
     public static void NextDraw(int draw) =>

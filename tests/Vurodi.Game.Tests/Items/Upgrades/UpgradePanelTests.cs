@@ -14,7 +14,8 @@ public sealed class UpgradePanelTests
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void Debris_then_material_then_gold_are_refused_and_nothing_is_spent(string upgrade, string confirm, int material, string shortage)
+    public void Debris_then_material_then_gold_are_refused_and_nothing_is_spent(
+        string upgrade, string confirm, int material, string shortage)
     {
         using var game = Smithy.At(upgrade, GearClass.Relic, arrange: state => state.WithMoney(gold: 5).WithLoot(material, 0));
         game.Weapon().Extra2 = 1;
@@ -36,7 +37,8 @@ public sealed class UpgradePanelTests
     [InlineData("Absorb", "WeaAcc_9", "Sprite EQEquip")]
     public void A_panel_closes_when_its_gear_is_no_longer_the_open_one(string upgrade, params string[] clicks)
     {
-        using var game = Smithy.At(upgrade, GearClass.Relic, arrange: state => state.Carrying(GearPart.SubWeapon, GearClass.Common));
+        using var game = Smithy.At(upgrade, GearClass.Relic,
+            arrange: state => state.Carrying(GearPart.SubWeapon, GearClass.Common));
         Assert.True(game.IsShown($"Panel EQ {upgrade}"));
         game.Click(clicks);
         Assert.False(game.IsShown($"Panel EQ {upgrade}"));
@@ -45,7 +47,8 @@ public sealed class UpgradePanelTests
     [Fact]
     public void The_guide_leads_through_enhance_and_smelt_to_the_places_it_points_at()
     {
-        using var game = GameRig.Playing(state => state.WithMoney().Wearing(GearPart.SubWeapon, GearClass.Common).QUICK_GUIDE = 5);
+        using var game = GameRig.Playing(state =>
+            state.WithMoney().Wearing(GearPart.SubWeapon, GearClass.Common).QUICK_GUIDE = 5);
         game.Click("Sprite Menu Inventory", "Sprite InvenL 12");
 
         Vector2[] pointers = [new(-982, -537), new(-331, -445), new(-188, 486), new(-746, -531), new(-352, -88), new(1042, 492)];
