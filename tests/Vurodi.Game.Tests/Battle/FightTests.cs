@@ -43,7 +43,7 @@ public sealed class FightTests
         Assert.Equal([26, 52, 31, 62], heroTurns.Concat(monsterTurns));
 
         Kill(game);
-        Assert.Equal(41, Ticks(game, until: () => game.IsShown("Monster Bar")));
+        Assert.Equal(41, Ticks(game, until: () => game.UI.isBattling));
     }
 
     [Fact]
@@ -146,20 +146,20 @@ public sealed class FightTests
     internal static GameRig Facing(Action<KvoCommon> arrange)
     {
         var game = GameRig.Playing(arrange);
-        Ticks(game, until: () => game.IsShown("Monster Bar"));
+        Ticks(game, until: () => game.UI.isBattling);
         return game;
     }
 
     internal static void Kill(GameRig game)
     {
-        Ticks(game, until: () => game.IsShown("Monster Bar"));
+        Ticks(game, until: () => game.UI.isBattling);
         (game.State.MobHP, game.State.MobDEF, game.State.MobMDEF, game.State.MobEVA) = (1, 0, 0, 0);
         game.UI.BattlePlayerAttack();
     }
 
     internal static void Fall(GameRig game)
     {
-        Ticks(game, until: () => game.IsShown("Monster Bar"));
+        Ticks(game, until: () => game.UI.isBattling);
         (game.State.HP, game.State.MobATK, game.State.MobHIT) = (1, 1_000_000, 1_000_000_000);
         game.UI.BattleMonsterAttack();
     }

@@ -58,7 +58,7 @@ internal sealed class BattleScreens : IScreens
     private static Screen Mode(string name, KvConst.GAME_MODE mode) => new($"fight-{name}", Veteran, game =>
     {
         KvConst.CURRENT_GAME_MODE = mode;
-        game.RunUntil(() => game.IsShown("Monster Bar"));
+        game.RunUntil(() => game.UI.isBattling);
     })
     { Fighting = true };
 
@@ -66,7 +66,7 @@ internal sealed class BattleScreens : IScreens
     private static void Fight(GameRig game)
     {
         game.RunUntil(() => game.State.LOG_HUNTING > 0);
-        game.RunUntil(() => game.IsShown("Monster Bar") && game.State.MobHP < game.State.MobHPMAX * 0.7);
+        game.RunUntil(() => game.UI.isBattling && game.State.MobHP < game.State.MobHPMAX * 0.7);
     }
 
     private static void MailAndOpen(GameRig game)

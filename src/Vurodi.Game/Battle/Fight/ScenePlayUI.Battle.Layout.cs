@@ -9,8 +9,11 @@ public sealed partial class ScenePlayUI
 
     private void BuildBattle()
     {
-        uiRoot.Add(new Panel("Panel Background", Depth.Stage - 1)).With(sprBattleBackground.Sized(Canvas.Width, Canvas.Height), goParticleBG);
-        uiRoot.Add(battleGroup).Carrying(battleShake).With(CharacterAnim.At(-FighterX, Ground), monsterBox.With(ui2dMonster).At(FighterX, Ground).Hidden());
+        uiRoot.Add(new Panel("Panel Background", Depth.Stage - 1)).With(
+            sprBattleBackground.Sized(Canvas.Width, Canvas.Height), goParticleBG);
+        uiRoot.Add(battleGroup).Carrying(battleShake).With(
+            CharacterAnim.At(-FighterX, Ground),
+            monsterBox.With(ui2dMonster).At(FighterX, Ground).Hidden());
 
         panelMain.With(
             Bar(sprCharacterHP, 380, 42, lblCharacterHP).At(-FighterX, BarY),
@@ -19,6 +22,7 @@ public sealed partial class ScenePlayUI
                 Caption("Searching", lang.panelBattle, 0, Styles.Outlined).Sized(300, 44).At(0, 38),
                 Bar(sprSearching, 280, 26)),
             goBossChallenge.Faced(Caption("BOSS CHALLENGE", lang.panelBattle, 1), Tone.Red, 370).At(0, -183).Hidden());
+        ShowNoMonster();
 
         AddSlidingPanel(panelGameOver, new DtMove_Top_GameOver(), BareQuestion("icon_grave",
             Caption("Your hero has fallen", lang.panelGameOver, 0),
@@ -26,7 +30,7 @@ public sealed partial class ScenePlayUI
             TextButton("Sprite GameOver Confirm", Caption("Continue", lang.panelGameOver, 2), Tone.Red)));
     }
 
-    private Widget MonsterBar() => goMonsterBar.With(
+    private Widget MonsterBar() => Group(
         lblBattleMonsterInfo.Sized(620, 40).At(0, 46),
         Bar(sprMonsterHP, 440, 42, lblMonsterHP),
         Column(46,

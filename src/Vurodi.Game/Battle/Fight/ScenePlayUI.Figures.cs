@@ -39,9 +39,11 @@ public sealed partial class ScenePlayUI
         sprMonsterTQ_Dungeon = MonsterArt.LoadSheet("Monster/TQ_DUNGEON");
         sprMonsterTQ_Mine = MonsterArt.LoadSheet("Monster/TQ_MINE");
         sprMonsterTQ_Tiny = MonsterArt.LoadSheet("Monster/TQ_MINI");
-        (goBoss, goPlayer, goWorldBoss) = ([.. MonsterArt.Bosses.Select(Model)], [.. MonsterArt.Rivals.Select(Model)], [Model(MonsterArt.WorldBoss)]);
+        goBoss = [.. MonsterArt.Bosses.Select(Model)];
+        goPlayer = [.. MonsterArt.Rivals.Select(Model)];
+        goWorldBoss = [Model(MonsterArt.WorldBoss)];
 
-        static Template Model(Recipe recipe) => new("Enemy", () => Group(new Figure { Recipe = recipe, Controller = MonsterMotions.Controller }));
+        static Template Model(Recipe recipe) => new("Enemy", () => Group(Standing(recipe)));
     }
 
     public void UPDATE_HERO_ANIM_CONTROLLER()
@@ -75,7 +77,7 @@ public sealed partial class ScenePlayUI
             case GAME_MODE.TINY: ShowMonster(MonsterSize.TINY, sprMonsterTQ_Tiny[index]); break;
             case GAME_MODE.BOSS: ShowModel(goBoss[boss], BossPlaces[boss]).Color = BossTints[index % Balance.BossForms]; break;
             case GAME_MODE.CONQUER: ShowModel(goPlayer[index], (377, 23)); break;
-            case GAME_MODE.WORLDBOSS: ShowModel(goWorldBoss[0], (183, 11)).Set(dragon => (dragon.X, dragon.Zoom) = (240, 0.86f)); break;
+            case GAME_MODE.WORLDBOSS: ShowDragon(); break;
         }
     }
 
@@ -99,12 +101,22 @@ public sealed partial class ScenePlayUI
         myAHL.showFX_HeroBuff(HERO_BUFF.PORTAL);
     }
 
+    private static Figure Standing(Recipe recipe) => new() { Recipe = recipe, Controller = MonsterMotions.Controller };
+
     private void ShowBackground(string name) => goParticleBG.Show(sprBattleBackground.SpriteName = name);
 
     private void ShowMonster(MonsterSize size, Recipe recipe)
     {
         ApplyMonsterSpriteSize(size);
         ui2dMonster.Recipe = recipe;
+    }
+
+    /// <summary>The dragon is so large that it stands back from its anchor, clear of the hero.</summary>
+    private void ShowDragon()
+    {
+        var dragon = ShowModel(goWorldBoss[0], (183, 11));
+        dragon.X = 240;
+        dragon.Zoom = 0.86f;
     }
 
     private Figure ShowModel(Template model, (int X, int Y) place)

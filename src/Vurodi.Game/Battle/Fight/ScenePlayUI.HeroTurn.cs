@@ -1,5 +1,6 @@
 namespace Vurodi.Game;
 
+// The hero's turn: aim, let skills and statuses shape the attack, roll it, land it.
 public sealed partial class ScenePlayUI
 {
     private readonly Widget goBurning = new(), goFrozen = new(), goPoisoned = new(), goHypnotized = new(), goStunned = new();
@@ -61,25 +62,28 @@ public sealed partial class ScenePlayUI
     private void ApplyDebuffs(ref Attack attack)
     {
         var state = kvoCommon;
-        if (Spend(ref state.SKILL_MOB_DEF_DEBUF)) attack.Def -= Percent(SecondValue(HeroIdx == Hero.Dusk ? Skill.Thru : Skill.Sniping), attack.Def);
-        if (Spend(ref state.SKILL_MOB_MDEF_DEBUF)) attack.Mdef -= Percent(SecondValue(HeroIdx == Hero.Mage ? Skill.Meteor : Skill.Sniping), attack.Mdef);
+        var defBreaker = HeroIdx == Hero.Dusk ? Skill.Thru : Skill.Sniping;
+        var mdefBreaker = HeroIdx == Hero.Mage ? Skill.Meteor : Skill.Sniping;
+        if (Spend(ref state.SKILL_MOB_DEF_DEBUF)) attack.Def -= Percent(SecondValue(defBreaker), attack.Def);
+        if (Spend(ref state.SKILL_MOB_MDEF_DEBUF)) attack.Mdef -= Percent(SecondValue(mdefBreaker), attack.Mdef);
         if (Spend(ref state.SKILL_MOB_EVA_DEBUF)) attack.Eva -= Percent(SecondValue(Skill.Chain), attack.Eva);
         state.SKILL_ATKSPD_VALUE = Spend(ref state.SKILL_ATKSPD_BUFF) ? SecondValue(Skill.Adrenalin) * 0.01f : 0;
     }
 
     private (int Damage, bool IsCritical) RollDamage(Attack attack)
     {
-        var isCritical = Balance.IS_CRITICAL(attack.Cri, kvoCommon.MobRES) || RollsPermille(kvoCommon.EQUIP_ATTR_TINY_CRIT);
-        var defence = kvoCommon.ATKTYPE == MagicAttack ? attack.Mdef : attack.Def;
-        var damage = Balance.GET_DAMAGE(attack.Hit, attack.Min, attack.Max, attack.Eva, defence, isCritical, kvoCommon.CRITDMG_FINAL);
-        return (RollsPermille(kvoCommon.EQUIP_ATTR_TINY_DOUBLE) ? 2 * damage : damage, isCritical);
+        var state = kvoCommon;
+        var isCritical = Balance.IS_CRITICAL(attack.Cri, state.MobRES) || RollsPermille(state.EQUIP_ATTR_TINY_CRIT);
+        var defence = state.ATKTYPE == MagicAttack ? attack.Mdef : attack.Def;
+        var damage = Balance.GET_DAMAGE(attack.Hit, attack.Min, attack.Max, attack.Eva, defence, isCritical, state.CRITDMG_FINAL);
+        return (RollsPermille(state.EQUIP_ATTR_TINY_DOUBLE) ? 2 * damage : damage, isCritical);
     }
 
     private void LandPlainAttack(int damage, bool isCritical)
     {
         if (kvoCommon.BLD_FINAL > 0) HealHero((int)(kvoCommon.BLD_FINAL * damage), AHL_TXT_COLOR.BLD);
         if (isLocalBossMonster) damage += Permille(kvoCommon.EQUIP_ATTR_SET_ATK_AGAINST_BOSS, damage);
-        damage += Permille(kvoCommon.EQUIP_ATTR_SET_SKILL_DMG_BUFF, damage);
+        damage = WithSetBonus(damage);
         Strike(damage, ShowBlow(HIT_TARGET.MONSTER, damage, isCritical), scores: true);
     }
 
@@ -89,11 +93,18 @@ public sealed partial class ScenePlayUI
         myAHL.showHeroSkill(skill);
 
         var kind = SkillRule.Of(HeroIdx, skill).Kind;
-        if (kind == SkillKind.Heal) HealHero(Percent(FirstValue(skill), Balance.GET_DAMAGE_PLAIN(kvoCommon.ATK_MIN, kvoCommon.MobDEF)), AHL_TXT_COLOR.HEAL);
-        if (kind == SkillKind.Judgment) damage = Balance.Rolls(FirstValue(skill)) ? (int)(SecondValue(skill) * kvoCommon.MobHPMAX * 0.01f) : 0;
-        else damage += Permille(kvoCommon.EQUIP_ATTR_SET_SKILL_DMG_BUFF, damage);
+        if (kind == SkillKind.Heal) HealHero(Healing(skill), AHL_TXT_COLOR.HEAL);
+        damage = kind == SkillKind.Judgment ? RollJudgment(skill) : WithSetBonus(damage);
         Strike(damage, AHL_TXT_COLOR.SKILL_MAGE + HeroIdx, scores: kind != SkillKind.Heal);
     }
+
+    private int WithSetBonus(int damage) => damage + Permille(kvoCommon.EQUIP_ATTR_SET_SKILL_DMG_BUFF, damage);
+
+    private int Healing(int skill) => Percent(FirstValue(skill), Balance.GET_DAMAGE_PLAIN(kvoCommon.ATK_MIN, kvoCommon.MobDEF));
+
+    /// <summary>Its chance rises by a tenth of a percent with each level, too finely for a draw of whole percents.</summary>
+    private int RollJudgment(int skill) =>
+        Chance.Range(0f, 100f) < FirstValue(skill) ? (int)(SecondValue(skill) * kvoCommon.MobHPMAX * 0.01f) : 0;
 
     private void Strike(int damage, AHL_TXT_COLOR color, bool scores)
     {

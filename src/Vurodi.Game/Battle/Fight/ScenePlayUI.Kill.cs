@@ -8,20 +8,22 @@ public sealed partial class ScenePlayUI
     private void SettleKill()
     {
         var mode = CURRENT_GAME_MODE;
+        var isHunt = mode is GAME_MODE.NORMAL or GAME_MODE.BOSS or GAME_MODE.TINY;
         CountKillPoint();
-        if (mode is GAME_MODE.NORMAL or GAME_MODE.BOSS or GAME_MODE.TINY) TakeKillDrop(RollKillDrop());
+        if (isHunt) TakeKillDrop(RollKillDrop());
         if (KillExperience(mode) is > 0 and var xp) ProcessXPGain(xp);
-        if (mode is GAME_MODE.NORMAL or GAME_MODE.BOSS or GAME_MODE.CONQUER or GAME_MODE.TINY) AddGold(Balance.GetGold_Hunt(isLocalBossMonster), isAnim: true);
+        if (isHunt || mode == GAME_MODE.CONQUER) AddGold(Balance.GetGold_Hunt(isLocalBossMonster), isAnim: true);
 
         if (!IsInventoryOpen && !kvoCommon.FX_BONE) myAHL.showFX_MonsterDead();
         EndFight();
         SettleMode(mode);
-        if (IsBattleModeChangeWaiting) (CURRENT_GAME_MODE, NEXT_GAME_MODE, IsBattleModeChangeWaiting) = (NEXT_GAME_MODE, GAME_MODE.NORMAL, false);
+        BeginWaitingMode();
     }
 
     private void SettleMode(GAME_MODE mode)
     {
-        if (mode is GAME_MODE.BOSS or GAME_MODE.MINE or GAME_MODE.WORLDBOSS or GAME_MODE.CONQUER) CURRENT_GAME_MODE = GAME_MODE.NORMAL;
+        var isSingleFight = mode is GAME_MODE.BOSS or GAME_MODE.MINE or GAME_MODE.WORLDBOSS or GAME_MODE.CONQUER;
+        if (isSingleFight) CURRENT_GAME_MODE = GAME_MODE.NORMAL;
         switch (mode)
         {
             case GAME_MODE.NORMAL: WinWave(); break;
@@ -58,23 +60,26 @@ public sealed partial class ScenePlayUI
     {
         if (code == EquipCode.None || !HasRoomOrWarn(code)) return;
 
-        var gearClass = EquipCode.Parse(code).Class;
-        if (!IsAutoMelted(code))
+        if (IsAutoMelted(code))
         {
-            if (kvoCommon.AUTO_DISMANTLE_CLASS[gearClass] != Switch.On) DropAnItem(code, false);
-            AddEquipToInvenR(code);
+            MeltKillDrop(code);
             return;
         }
 
-        AddLootToInvenR(LootId.Metal, AutoMelt(code));
-        DropGearByMelt(gearClass);
+        // A gear that only the filter has saved from melting goes into the bag unannounced.
+        if (!MeltsClassOf(code)) DropAnItem(code, false);
+        AddEquipToInvenR(code);
     }
 
-    /// <summary>Announces and counts a drop that never reaches the bag, and gives the metal that it is worth.</summary>
-    private int AutoMelt(string code)
+    private void MeltKillDrop(string code)
     {
-        AddTextItem(string.Format(Lang.Pick("[ffff00][자동분해] {0}", "[ffff00][Auto Melt] {0}"), hashEquipName[code].eqName));
+        var gearClass = EquipCode.Parse(code).Class;
+        AddLootToInvenR(LootId.Metal, Balance.GetMetalByClass(gearClass));
+        AnnounceAutoMelt(code);
+        DropGearByMelt(gearClass);
         CountQuest(Quest.Salvage);
-        return Balance.GetMetalByClass(EquipCode.Parse(code).Class);
     }
+
+    private void AnnounceAutoMelt(string code) =>
+        AddTextItem(string.Format(Lang.Pick("[ffff00][자동분해] {0}", "[ffff00][Auto Melt] {0}"), hashEquipName[code].eqName));
 }

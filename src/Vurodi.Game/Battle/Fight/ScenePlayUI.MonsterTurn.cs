@@ -4,6 +4,7 @@ namespace Vurodi.Game;
 public sealed partial class ScenePlayUI
 {
     private const float MonsterCriticalDamage = 1.35f;
+    private const float MonsterMaxAttack = 1.5f;
     private const int HpThatReflectionSpares = 10;
     private const int LastSafeStage = 2;
 
@@ -23,8 +24,7 @@ public sealed partial class ScenePlayUI
 
         var (damage, isCritical) = RollMonsterDamage();
         if (Spend(ref kvoCommon.SKILL_DMGRDC_BUFF)) damage -= (int)(SecondValue(Skill.Hemorrhage) * 0.01f * damage);
-        var reflected = (int)(kvoCommon.REF_FINAL * damage);
-        if (reflected > 0 && kvoCommon.MobHP - reflected > HpThatReflectionSpares) HurtMonster(reflected);
+        Reflect(damage);
 
         myAHL.showDMG_CharacterGot(damage, ShowBlow(HIT_TARGET.PLAYER, damage, isCritical));
         kvoCommon.HP = Math.Max(0, kvoCommon.HP - damage);
@@ -43,18 +43,41 @@ public sealed partial class ScenePlayUI
     private (int Damage, bool IsCritical) RollMonsterDamage()
     {
         var state = kvoCommon;
-        var (def, mdef, res, eva) = CURRENT_GAME_MODE == GAME_MODE.CONQUER
-            ? (state.DEF_FINAL_CONQUER_BUFF, state.MDEF_FINAL_CONQUER_BUFF, state.RES_FINAL_CONQUER_BUFF, state.EVA_FINAL_CONQUER_BUFF)
-            : (state.DEF_FINAL, state.MDEF_FINAL, state.RES_FINAL, state.EVA_FINAL);
-        var (attack, isMagic, isCritical) = (state.MobATK, state.MobATKTYPE == MagicAttack, Balance.IS_CRITICAL(state.MobCRI, res));
+        var guard = HeroGuard();
+        var isCritical = Balance.IS_CRITICAL(state.MobCRI, guard.Res);
+        ApplyBuffs(ref guard);
 
-        if (Spend(ref state.SKILL_DEF_BUFF)) def += Percent(SecondValue(Skill.Decimate), def);
-        if (Spend(ref state.SKILL_MDEF_BUFF)) mdef += Percent(SecondValue(Skill.Atom), mdef);
-        if (Spend(ref state.SKILL_DEF_MDEF_BUFF)) (def, mdef) = (def + Percent(FirstValue(Skill.Shield), def), mdef + Percent(FirstValue(Skill.Shield), mdef));
-        if (Spend(ref state.SKILL_MOB_ATK_DEBUF) && !isMagic) attack -= Percent(SecondValue(Skill.HotBlast), attack);
-        if (Spend(ref state.SKILL_EVA_BUFF)) eva += Percent(SecondValue(Skill.EWave), eva);
+        // The debuff runs out against any monster, but weakens only a physical one.
+        var isMagic = state.MobATKTYPE == MagicAttack;
+        var min = state.MobATK;
+        if (Spend(ref state.SKILL_MOB_ATK_DEBUF) && !isMagic) min -= Percent(SecondValue(Skill.HotBlast), min);
 
-        return (Balance.GET_DAMAGE(state.MobHIT, attack, (int)(attack * 1.5f), eva, isMagic ? mdef : def, isCritical, MonsterCriticalDamage), isCritical);
+        var max = (int)(min * MonsterMaxAttack);
+        var defence = isMagic ? guard.Mdef : guard.Def;
+        return (Balance.GET_DAMAGE(state.MobHIT, min, max, guard.Eva, defence, isCritical, MonsterCriticalDamage), isCritical);
+    }
+
+    private Guard HeroGuard() => CURRENT_GAME_MODE == GAME_MODE.CONQUER
+        ? new(kvoCommon.DEF_FINAL_CONQUER_BUFF, kvoCommon.MDEF_FINAL_CONQUER_BUFF,
+            kvoCommon.RES_FINAL_CONQUER_BUFF, kvoCommon.EVA_FINAL_CONQUER_BUFF)
+        : new(kvoCommon.DEF_FINAL, kvoCommon.MDEF_FINAL, kvoCommon.RES_FINAL, kvoCommon.EVA_FINAL);
+
+    private void ApplyBuffs(ref Guard guard)
+    {
+        if (Spend(ref kvoCommon.SKILL_DEF_BUFF)) guard.Def += Percent(SecondValue(Skill.Decimate), guard.Def);
+        if (Spend(ref kvoCommon.SKILL_MDEF_BUFF)) guard.Mdef += Percent(SecondValue(Skill.Atom), guard.Mdef);
+        if (Spend(ref kvoCommon.SKILL_DEF_MDEF_BUFF))
+        {
+            guard.Def += Percent(FirstValue(Skill.Shield), guard.Def);
+            guard.Mdef += Percent(FirstValue(Skill.Shield), guard.Mdef);
+        }
+        if (Spend(ref kvoCommon.SKILL_EVA_BUFF)) guard.Eva += Percent(SecondValue(Skill.EWave), guard.Eva);
+    }
+
+    private void Reflect(int damage)
+    {
+        var reflected = (int)(kvoCommon.REF_FINAL * damage);
+        if (reflected > 0 && kvoCommon.MobHP - reflected > HpThatReflectionSpares) HurtMonster(reflected);
     }
 
     private void SettleDefeat()
@@ -71,4 +94,7 @@ public sealed partial class ScenePlayUI
         RestartWaves();
         EndFight();
     }
+
+    /// <summary>What the hero has against one attack.</summary>
+    private record struct Guard(int Def, int Mdef, int Res, int Eva);
 }

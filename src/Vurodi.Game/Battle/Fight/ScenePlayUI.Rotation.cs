@@ -17,7 +17,10 @@ public sealed partial class ScenePlayUI
     public int GET_ATTACK_SEQUENCE()
     {
         if (lstSkillNow.Count == 0)
-            lstSkillNow.AddRange([Skill.None, Skill.None, .. Enumerable.Range(0, SkillSlotCount).Where(slot => selectedSkillIdx[slot] != Skill.None)]);
+        {
+            var filledSlots = Enumerable.Range(0, SkillSlotCount).Where(slot => selectedSkillIdx[slot] != Skill.None);
+            lstSkillNow.AddRange([Skill.None, Skill.None, .. filledSlots]);
+        }
         if (currentSkillIdx == lstSkillNow.Count) currentSkillIdx = 0;
 
         var entry = lstSkillNow[currentSkillIdx++];
@@ -57,6 +60,9 @@ public sealed partial class ScenePlayUI
     private void PaceNextTurn()
     {
         if (!Spend(ref burstCount)) BattlePlayerAPMax = Balance.PlayerAPMax();
-        if (RollsPermille(kvoCommon.EQUIP_ATTR_TINY_BURST)) (burstCount, BattlePlayerAPMax) = (BurstTurns, BurstAP);
+        if (!RollsPermille(kvoCommon.EQUIP_ATTR_TINY_BURST)) return;
+
+        burstCount = BurstTurns;
+        BattlePlayerAPMax = BurstAP;
     }
 }

@@ -24,14 +24,14 @@ public sealed partial class ScenePlayUI
         if (IsDue(ref timeCheckForAttendance, TimeCheckTicks)) CheckTime();
         if (IsDue(ref timeCheckForMine, MinePayoutTicks, when: kvoCommon.MINE_COUNTER != 0)) PayMine();
         if (IsDue(ref timeCheckForAutoLocalSave, LocalSaveTicks)) kvoCommon.Save();
-        if (CURRENT_GAME_MODE == GAME_MODE.TINY && IsDue(ref timeCheckForTinyCounter, SecondTicks, when: kvoCommon.TINY_TIMER > 0)) CountTinySecond();
+        if (CURRENT_GAME_MODE == GAME_MODE.TINY) CountTinyTime();
         CountTimeOnline();
 
         if (isBattling) StepFight();
         else StepSearch();
     }
 
-    /// <summary>Counts a tick; true, and starting over, on the first one after <paramref name="ticks"/> on which the condition holds.</summary>
+    /// <summary>Counts a tick. True, and starting over, once so many have gone before it and the condition holds.</summary>
     private static bool IsDue(ref int counter, int ticks, bool when = true)
     {
         if (counter++ < ticks || !when) return false;
@@ -59,6 +59,6 @@ public sealed partial class ScenePlayUI
 
         kvoCommon.TIMECHECK_FOR_HOUR = 0;
         CountQuest(Quest.StayOnline);
-        lblStayOnline.Text = Lang.Pick("유지 완료", "Quest Done");
+        if (kvoCommon.QUEST_VALUE[Quest.StayOnline] == 1) lblStayOnline.Text = Lang.Pick("유지 완료", "Quest Done");
     }
 }

@@ -22,7 +22,8 @@ public sealed record SkillRule(SkillKind Kind, Action<KvoCommon, float>? Effect 
     private static readonly SkillRule Heal = new(SkillKind.Heal);
 
     // A failed roll also ends a stun that was running.
-    private static readonly SkillRule Stun = new(SkillKind.Strike, (state, chance) => state.SKILL_STUN = Balance.Rolls(chance) ? 1 : 0);
+    private static readonly SkillRule Stun =
+        new(SkillKind.Strike, (state, chance) => state.SKILL_STUN = Balance.Rolls(chance) ? 1 : 0);
 
     private static readonly SkillRule[,] Table =
     {

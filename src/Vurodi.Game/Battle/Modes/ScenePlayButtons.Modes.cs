@@ -8,7 +8,7 @@ public sealed partial class ScenePlayButtons
     {
         table.On("Sprite Menu Battle").Do(ui => ui.TogglePanelBattleMode(true));
         table.On("Sprite Battle Mode Close").Closes(ui => ui.TogglePanelBattleModeDO());
-        table.Family("Sprite Dungeon Enter", 28).Do((ui, number) => ui.ProcessDungeonEnter(number - 1));
+        table.Family("Sprite Dungeon Enter", ScenePlayUI.DungeonCount).Do((ui, number) => ui.ProcessDungeonEnter(number - 1));
         table.On("Sprite Battle Mine Search").LevelGate(MineLevel).Do(ui => ui.ProcessMineDiscover());
         table.On("Sprite Battle Mine Occupy").LevelGate(MineLevel).Do(ui => ui.ProcessMineOccupy());
         table.On("Sprite Battle WorldBoss Try").LevelGate(WorldBossLevel).Do(ui => ui.ProcessWorldBossChallenge());

@@ -5,6 +5,7 @@ public sealed partial class ScenePlayUI
 {
     private const int QuickBattleDiamonds = 35;
     private const int QuickBattleKills = 100;
+    private const int QuickBattleXpTimes = 2, QuickBattleGoldTimes = 3;
 
     private readonly Panel panelAskQuickBattle = new("Panel Ask Quick Battle", Depth.Confirmation);
 
@@ -34,7 +35,11 @@ public sealed partial class ScenePlayUI
 
         var price = Params.isTicketFree ? 0 : QuickBattleDiamonds;
         Params.isTicketFree = false;
-        if (!(IsDiaEnought(price) || Refuse(VOICE_TAG.IMPOSSIBLE, NOT_ENOUGH_DIA_KOR, NOT_ENOUGH_DIA_ENG))) return;
+        if (!IsDiaEnought(price))
+        {
+            Refuse(VOICE_TAG.IMPOSSIBLE, NOT_ENOUGH_DIA_KOR, NOT_ENOUGH_DIA_ENG);
+            return;
+        }
 
         SpendDiamond(price, isUnlockOnly: false);
         TogglePanelAskQuickBattle(false);
@@ -48,19 +53,21 @@ public sealed partial class ScenePlayUI
 
     private void HuntAtOnce()
     {
-        var (xp, gold, metal, drop) = (0L, 0L, 0, EquipCode.None);
+        var (xp, gold, metal) = (0L, 0L, 0);
+        var drop = EquipCode.None;
         for (var kill = 0; kill < QuickBattleKills; kill++)
         {
             CountKillPoint();
-            metal += TakeQuietDrop(drop = RollKillDrop());
+            drop = RollKillDrop();
+            metal += TakeQuietDrop(drop);
             xp += Balance.CharacterRetrievedXP(isBossMonster: false);
             gold += Balance.GetGold_Hunt(isBossMonster: false);
         }
 
         if (metal > 0) AddLootToInvenR(LootId.Metal, metal);
         if (drop != EquipCode.None) myAHL.showDropAnItem(drop, forceUnseal: false);
-        ProcessXPGain(2 * xp);
-        AddGold(3 * gold, isAnim: true);
+        ProcessXPGain(QuickBattleXpTimes * xp);
+        AddGold(QuickBattleGoldTimes * gold, isAnim: true);
     }
 
     /// <summary>Gives the metal of a drop that is melted.</summary>
@@ -69,8 +76,15 @@ public sealed partial class ScenePlayUI
         if (code == EquipCode.None) return 0;
 
         if (!HasRoomFor(code)) EnableInventoryFull_Button(true);
-        else if (IsAutoMelted(code)) return AutoMelt(code);
+        else if (IsAutoMelted(code)) return MeltQuietly(code);
         else AddEquipToInvenR(code);
         return 0;
+    }
+
+    private int MeltQuietly(string code)
+    {
+        AnnounceAutoMelt(code);
+        CountQuest(Quest.Salvage);
+        return Balance.GetMetalByClass(EquipCode.Parse(code).Class);
     }
 }

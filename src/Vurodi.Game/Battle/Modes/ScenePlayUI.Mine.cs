@@ -5,6 +5,7 @@ public sealed partial class ScenePlayUI
 {
     private const int MineSearchDiamonds = 30;
     private const int MinePayouts = 5;
+    private const int NoMine = 0;
 
     private readonly Button btnMineDiscover = Clickable("Sprite Battle Mine Search");
     private readonly Button btnMineOccupy = Clickable("Sprite Battle Mine Occupy");
@@ -37,22 +38,15 @@ public sealed partial class ScenePlayUI
 
     public void CheckMineUI(bool forceRefresh)
     {
-        if (forceRefresh || kvoCommon.MINE_CLASS == 0)
-        {
-            kvoCommon.MINE_CLASS = Balance.GetMineClassSearch();
-            kvoCommon.MINE_RESERVES_PER5MIN = Balance.GetMineReserves(kvoCommon.MINE_CLASS);
-            kvoCommon.MINE_COUNTER = 0;
-        }
+        if (forceRefresh || kvoCommon.MINE_CLASS == NoMine) RollMine();
 
-        var (round, payout) = (kvoCommon.MINE_COUNTER, kvoCommon.MINE_RESERVES_PER5MIN);
+        var round = kvoCommon.MINE_COUNTER;
         btnMineDiscover.IsEnabled = btnMineOccupy.IsEnabled = round == 0 && !goMineDiscovering.ActiveSelf;
         lblMineOccupy.Text = round == 0
             ? Lang.Pick("점령하기", "OCCUPY")
             : Lang.Pick($"채굴중\n[00ff00]{round}회[ffffff]/5회", $"OCCUPIED\n[00ff00]{round}[ffffff]/5 Mining");
-        lblMineClass.Text = Lang.Pick("금광 등급 : [00ff00]", "CLASS : [00ff00]") + MINE_CLASS[kvoCommon.MINE_CLASS];
-        lblMineReserves.Text = Lang.Pick("[ffb426]총 매장량 : [00ff00]", "[ffb426]Total Reserves : [00ff00]") + $"{MinePayouts * payout:N0}";
-        lblMinePer5Min.Text = Lang.Pick($"[ffb426]5분당 채굴량 : [00ff00]{payout:N0}", $"[ffb426]Mine [00ff00]{payout:N0} [ffb426]Per 5 Minutes");
         lblMineDailyLimit.Text = TicketsLeft("일간 점령권", "Daily Limit", kvoCommon.MINE_DAILY_TICKET);
+        ShowMineYield();
     }
 
     public void ProcessMineOccupy()
@@ -65,6 +59,23 @@ public sealed partial class ScenePlayUI
 
     public void ProcessBatttleModeMine() => Schedule(GAME_MODE.MINE);
 
+    private void RollMine()
+    {
+        kvoCommon.MINE_CLASS = Balance.GetMineClassSearch();
+        kvoCommon.MINE_RESERVES_PER5MIN = Balance.GetMineReserves(kvoCommon.MINE_CLASS);
+        kvoCommon.MINE_COUNTER = 0;
+    }
+
+    private void ShowMineYield()
+    {
+        var payout = kvoCommon.MINE_RESERVES_PER5MIN;
+        lblMineClass.Text = Lang.Pick("금광 등급 : [00ff00]", "CLASS : [00ff00]") + MINE_CLASS[kvoCommon.MINE_CLASS];
+        lblMineReserves.Text = Lang.Pick(
+            $"[ffb426]총 매장량 : [00ff00]{MinePayouts * payout:N0}", $"[ffb426]Total Reserves : [00ff00]{MinePayouts * payout:N0}");
+        lblMinePer5Min.Text = Lang.Pick(
+            $"[ffb426]5분당 채굴량 : [00ff00]{payout:N0}", $"[ffb426]Mine [00ff00]{payout:N0} [ffb426]Per 5 Minutes");
+    }
+
     private void WinMine()
     {
         kvoCommon.MINE_DAILY_TICKET--;
@@ -75,7 +86,9 @@ public sealed partial class ScenePlayUI
     private void PayMine()
     {
         Mail(MailReason.Mining, (LootId.Gold, kvoCommon.MINE_RESERVES_PER5MIN));
-        if (++kvoCommon.MINE_COUNTER > MinePayouts) (kvoCommon.MINE_COUNTER, kvoCommon.MINE_CLASS) = (0, 0);
-        CheckMineUI(forceRefresh: false);
+        kvoCommon.MINE_COUNTER++;
+
+        // An exhausted mine makes way for the next offer at once, since the panel may be open.
+        CheckMineUI(forceRefresh: kvoCommon.MINE_COUNTER > MinePayouts);
     }
 }

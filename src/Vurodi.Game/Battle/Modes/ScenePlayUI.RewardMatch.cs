@@ -5,6 +5,7 @@ public sealed partial class ScenePlayUI
 {
     private const int MatchesPerChest = 3;
     private const int InspirePoints = 10;
+    private const int AnyChallenger = -1;
 
     private readonly RewardChests conquerChests = new("Conquer",
     [
@@ -23,17 +24,19 @@ public sealed partial class ScenePlayUI
 
     public void CheckConquerUI()
     {
-        var (won, boxes) = (kvoCommon.CURRENT_STAGE_IDX_CONQUER - 1, kvoCommon.CONQUER_BOX_STATUS);
         CheckDailyLimitUI();
-        lblConquerBuff.Text = Lang.Pick("[ffff00]버프 : [ffffff]공격/물방/마방 ", "[ffff00]Buff : [ffffff]ATK/DEF/MDEF ") + $"[00ff00]+{kvoCommon.CONQUER_BUFF}%";
+        lblConquerBuff.Text = Lang.Pick("[ffff00]버프 : [ffffff]공격/물방/마방 ", "[ffff00]Buff : [ffffff]ATK/DEF/MDEF ")
+            + $"[00ff00]+{kvoCommon.CONQUER_BUFF}%";
         lblConquerDailyLimit.Text = Lang.Pick("초기화 가능 : [00ff00]", "Daily Reset : [00ff00]") + kvoCommon.CONQUER_DAILY_TICKET;
         lblConquerStageNo.Text = Lang.Pick("스테이지 ", "STAGE ") + kvoCommon.CURRENT_STAGE_IDX_CONQUER;
 
-        ReadyChests(boxes, earned: won / MatchesPerChest);
-        conquerChests.Show(boxes);
-        sprConquerProgress.FillAmount = (float)won / (MatchesPerChest * boxes.Length);
-        goConquerComplete.SetActive(sprConquerProgress.FillAmount == 1);
-        goConquerChallenge.SetActive(!goConquerComplete.ActiveSelf);
+        var won = kvoCommon.CURRENT_STAGE_IDX_CONQUER - 1;
+        var matches = MatchesPerChest * conquerChests.Count;
+        ReadyChests(kvoCommon.CONQUER_BOX_STATUS, earned: won / MatchesPerChest);
+        conquerChests.Show(kvoCommon.CONQUER_BOX_STATUS);
+        sprConquerProgress.FillAmount = (float)won / matches;
+        goConquerComplete.SetActive(won >= matches);
+        goConquerChallenge.SetActive(won < matches);
     }
 
     public void SetConquerRewardBoxIdx(int idx) => conquerChests.Open(idx, kvoCommon.CONQUER_BOX_STATUS);
@@ -60,7 +63,10 @@ public sealed partial class ScenePlayUI
         if (!HasTicket(state.CONQUER_DAILY_TICKET, "초기화 가능 횟수 소진됨", "No more reset for now")) return;
 
         state.CONQUER_DAILY_TICKET--;
-        (state.CONQUER_RESET_HERO_IDX, state.CONQUER_BUFF, state.CURRENT_STAGE_IDX_CONQUER, state.CONQUER_STANDARD_LV) = (HeroIdx, 0, 1, 0);
+        state.CONQUER_RESET_HERO_IDX = HeroIdx;
+        state.CONQUER_BUFF = 0;
+        state.CURRENT_STAGE_IDX_CONQUER = 1;
+        state.CONQUER_STANDARD_LV = 0;
         Array.Clear(state.CONQUER_BOX_STATUS);
         CheckConquerUI();
         Play(SFX_TAG.UPGRADE_SUCCESS);
@@ -68,9 +74,7 @@ public sealed partial class ScenePlayUI
 
     public void ProcessConquerChallenge()
     {
-        var mayEnter = IsFreeForAMode() && (kvoCommon.CONQUER_RESET_HERO_IDX == -1 || kvoCommon.CONQUER_RESET_HERO_IDX == HeroIdx
-            || Refuse(SFX_TAG.BUTTON_DENIED, "처음 도전한 영웅이 아님 [초기화 가능]", "Only for first challenged hero. Reset available"));
-        if (!mayEnter) return;
+        if (!IsFreeForAMode() || !IsLaddersHero()) return;
 
         LeaveModePanel(VOICE_TAG.ABSOLUTELY);
         Schedule(GAME_MODE.CONQUER);
@@ -84,6 +88,12 @@ public sealed partial class ScenePlayUI
         reached.Replace(BoxStatus.Locked, BoxStatus.Ready);
         return isNews;
     }
+
+    /// <summary>A reset binds the ladder to its hero; until the first, any hero may climb it.</summary>
+    private bool IsLaddersHero() =>
+        kvoCommon.CONQUER_RESET_HERO_IDX == AnyChallenger
+        || kvoCommon.CONQUER_RESET_HERO_IDX == HeroIdx
+        || Refuse(SFX_TAG.BUTTON_DENIED, "처음 도전한 영웅이 아님 [초기화 가능]", "Only for first challenged hero. Reset available");
 
     private void WinRewardMatch()
     {

@@ -7,6 +7,8 @@ public sealed partial class ScenePlayUI
 
     private readonly Button goBossChallenge = Clickable("Sprite BossChallenge");
 
+    private int HighestStage => kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx];
+
     public void ProcessBossChallenge()
     {
         if (IsFreeForAMode()) Schedule(GAME_MODE.BOSS);
@@ -22,7 +24,8 @@ public sealed partial class ScenePlayUI
 
         Play(SFX_TAG.BUTTON_SUB);
         ref var stage = ref kvoCommon.CURRENT_STAGE_IDX_NORMAL[HeroIdx];
-        if (isBackward ? stage > 0 : stage < kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx]) stage += isBackward ? -1 : 1;
+        if (isBackward && stage > 0) stage--;
+        if (!isBackward && stage < HighestStage) stage++;
         RestartWaves();
         showToast("이번 전투 종료 후 스테이지 이동", "After this battle, stage changes");
         lblGameModeStatus.Text = Lang.Pick("[bcff00][다음]: ", "[bcff00][Next]: ") + StageName(stage);
@@ -38,7 +41,7 @@ public sealed partial class ScenePlayUI
     private void WinWave()
     {
         var isLastWave = kvoCommon.WAVE_COUNT_NORMAL[HeroIdx] >= Balance.GET_WAVE_NORMAL(kvoCommon.HeroStage);
-        kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx] = isLastWave && kvoCommon.HeroStage == kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx];
+        kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx] = isLastWave && kvoCommon.HeroStage == HighestStage;
         if (!isLastWave) kvoCommon.WAVE_COUNT_NORMAL[HeroIdx]++;
         CheckHuntReward();
     }
@@ -46,11 +49,14 @@ public sealed partial class ScenePlayUI
     private void WinBoss()
     {
         var stage = ++kvoCommon.CURRENT_STAGE_IDX_NORMAL[HeroIdx];
-        kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx] = Math.Max(kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx], stage);
+        kvoCommon.LAST_STAGE_IDX_NORMAL[HeroIdx] = Math.Max(HighestStage, stage);
         RestartWaves();
         if (kvoCommon.RANK_HIGHEST_FLOOR < stage) PostBestFloor(stage);
-        if (kvoCommon.LAST_BOSS_BEAT[HeroIdx] >= stage) return;
+        if (kvoCommon.LAST_BOSS_BEAT[HeroIdx] < stage) RewardFirstWin(stage);
+    }
 
+    private void RewardFirstWin(int stage)
+    {
         kvoCommon.LAST_BOSS_BEAT[HeroIdx] = stage;
         CheckReward_NewStageOpen(isBossRush: false);
         if (stage % 3 == 2) Mail(BossMailPrefix, (LootId.BlessGem, 1));
@@ -59,7 +65,8 @@ public sealed partial class ScenePlayUI
 
     private void PostBestFloor(int stage)
     {
-        (kvoCommon.RANK_HIGHEST_FLOOR, kvoCommon.RANK_HIGHEST_CHARIDX) = (stage, HeroIdx);
+        kvoCommon.RANK_HIGHEST_FLOOR = stage;
+        kvoCommon.RANK_HIGHEST_CHARIDX = HeroIdx;
         Singleton<AWSManager>.Instance.LB_TQRankI_SendScore(kvoCommon.CHAR_NAME, kvoCommon.UDID, HeroIdx, stage, "none");
         Analytics.SetProperty("Current Floor", stage);
     }

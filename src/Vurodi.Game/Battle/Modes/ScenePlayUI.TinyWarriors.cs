@@ -19,8 +19,10 @@ public sealed partial class ScenePlayUI
         }
     }
 
-    private void CountTinySecond()
+    private void CountTinyTime()
     {
+        if (!IsDue(ref timeCheckForTinyCounter, SecondTicks, when: kvoCommon.TINY_TIMER > 0)) return;
+
         kvoCommon.TINY_TIMER--;
         ShowTinyTime();
         if (kvoCommon.TINY_TIMER == 0) Schedule(GAME_MODE.NORMAL);

@@ -11,7 +11,8 @@ public sealed partial class ScenePlayUI
 
     public void CheckWorldBossUI()
     {
-        lblWorldBossName.Text = $"[bcff00][Lv.{Balance.GetWorldBossDragonLv()}] [ffff00]{Balance.DragonName(kvoCommon.WORLDBOSS_TIER)}";
+        var name = Balance.DragonName(kvoCommon.WORLDBOSS_TIER);
+        lblWorldBossName.Text = $"[bcff00][Lv.{Balance.GetWorldBossDragonLv()}] [ffff00]{name}";
         lblWorldBossDailyLimit.Text = TicketsLeft("일간 도전권", "Daily Limit", kvoCommon.WORLDBOSS_DAILY_TICKET);
     }
 

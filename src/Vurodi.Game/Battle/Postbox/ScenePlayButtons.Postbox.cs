@@ -6,12 +6,7 @@ public sealed partial class ScenePlayButtons
     {
         table.On("Sprite Menu Postbox").Opens(ui => ui.TogglePanelPostbox(true)).Do(ui => ui.FollowGuideIntoPostbox());
         table.On("Sprite Postbox Close").Closes(ui => ui.TogglePanelPostboxDO());
-        table.On("Sprite Postbox Open").Sound(SFX_TAG.GOLD_EARN).Do(ui => ui.TogglePanelPostboxDO()).Guide(1).Do(ui =>
-        {
-            if (POSTBOX_AWS_EXIST) Singleton<AWSManager>.Instance.Postbox_Delete(ui.kvoCommon.CHAR_NAME);
-            ui.ReceivePostboxItemsOffline();
-            ui.ClearPostboxItem();
-            ui.CheckPostboxIfEmptyOrNot();
-        });
+        table.On("Sprite Postbox Open").Sound(SFX_TAG.GOLD_EARN).Do(ui => ui.TogglePanelPostboxDO())
+            .Guide(1).Do(ui => ui.ReceiveAllMail());
     }
 }

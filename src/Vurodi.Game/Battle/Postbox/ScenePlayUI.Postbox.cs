@@ -32,7 +32,10 @@ public sealed partial class ScenePlayUI
 
     public void LoadPostboxItemOffline()
     {
-        lstPostboxUI.AddRange(kvoCommon.lstPostboxData.Select(mail => AddPostboxItem(mail.ItemType, mail.ItemAmount, mail.ItemPrefix)));
+        foreach (var mail in kvoCommon.lstPostboxData)
+        {
+            lstPostboxUI.Add(AddPostboxItem(mail.ItemType, mail.ItemAmount, mail.ItemPrefix));
+        }
         CheckPostboxIfEmptyOrNot();
     }
 
@@ -64,6 +67,15 @@ public sealed partial class ScenePlayUI
         GrantMail("Postbox Offline", mails);
     }
 
+    /// <summary>Takes every mail; a gift on the server follows when the server has let go of it.</summary>
+    internal void ReceiveAllMail()
+    {
+        if (POSTBOX_AWS_EXIST) Singleton<AWSManager>.Instance.Postbox_Delete(kvoCommon.CHAR_NAME);
+        ReceivePostboxItemsOffline();
+        ClearPostboxItem();
+        CheckPostboxIfEmptyOrNot();
+    }
+
     /// <summary>Mailed gold is added at once, without the count-up.</summary>
     internal void GrantMail(string source, params Reward[] mails)
     {
@@ -82,6 +94,7 @@ public sealed partial class ScenePlayUI
         Dialog(1440, 1130, Caption("Postbox", lang.panelPostbox, 0), "Sprite Postbox Close",
             Well(1352, 880).At(0, 50).With(ScrollList(uiGridPostbox, 1332, 860)),
             goPostboxEmpty.At(0, 50).With(
-                Icon("icon_postbox", 220).At(0, 70), Caption("Your postbox is empty", lang.panelPostbox, 1, Styles.Heading).Sized(900, 50).At(0, -90)),
+                Icon("icon_postbox", 220).At(0, 70),
+                Caption("Your postbox is empty", lang.panelPostbox, 1, Styles.Heading).Sized(900, 50).At(0, -90)),
             btnPostboxOpenAll.Faced(Caption("Receive all", lang.panelPostbox, 2), Tone.Green, 320).At(527, -477)).At(400, -55));
 }

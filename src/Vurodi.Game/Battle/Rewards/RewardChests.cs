@@ -64,6 +64,7 @@ internal sealed class RewardChests(string name, Reward[][] rewards)
 
         Widget Preview(Reward reward) => Group(
             LootSlot(reward.Id, 160, Text(Styles.Small, $"{reward.Amount:N0}"), $"Sprite {name} Reward Loot {reward.Id}").At(0, 26),
-            Caption(LOOT_NAME_ENG[reward.Id], captions, firstCaption++, Styles.Small).Wrapped().Top().Sized(240, 62).At(0, -96));
+            Caption(LOOT_NAME_ENG[reward.Id], captions, firstCaption++, Styles.Small)
+                .Wrapped().Top().Sized(240, 62).At(0, -96));
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class ScenePlayUI
         ([20], ui => ui.GiveRareGear("0", "1")),
         ([22], ui => ui.Grant((LootId.SkillStone, 7))),
         ([36, 94, 230, 380, 540, 850, 989, 1480], HiddenQuest(LootId.HeroGem, 1)),
-        ([50, 100, 250, 770, 1350, 2500, 3000], ui => ui.Mail(MailReason.HiddenQuest, (OneIn(7) ? LootId.GoldenChest : LootId.SteelChest, 1))),
+        ([50, 100, 250, 770, 1350, 2500, 3000], ui => ui.MailChest()),
         ([77, 177, 277, 477, 877, 1177, 1577, 2277], HiddenQuest(LootId.Gold, 70_000)),
         ([123, 234, 456, 606, 789, 909, 1402, 2830], HiddenQuest(LootId.BlessGem, 1)),
         ([145, 390, 950, 1850], HiddenQuest(LootId.UnsealScroll, 2)),
@@ -30,14 +30,15 @@ public sealed partial class ScenePlayUI
 
     public void CheckHuntReward()
     {
-        var (lifetime, ofHero) = (++kvoCommon.LOG_HUNTING, ++kvoCommon.HR_HC[HeroIdx]);
+        kvoCommon.LOG_HUNTING++;
+        kvoCommon.HR_HC[HeroIdx]++;
         CountQuest(Quest.Hunt);
         if (kvoCommon.DEMON == 0 && OneIn(JackpotOdds)) WinJackpot();
         foreach (var (kills, give) in HuntMilestones)
         {
-            if (kills.Contains(ofHero)) give(this);
+            if (kills.Contains(kvoCommon.HR_HC[HeroIdx])) give(this);
         }
-        RewardLifetimeHunts(lifetime);
+        RewardLifetimeHunts(kvoCommon.LOG_HUNTING);
         DrawLuckyFind();
     }
 
@@ -80,9 +81,13 @@ public sealed partial class ScenePlayUI
 
     private static bool OneIn(int odds) => Chance.Range(0, odds) == 0;
 
-    private static Action<ScenePlayUI> HiddenQuest(int lootId, int amount) => ui => ui.Mail(MailReason.HiddenQuest, (lootId, amount));
+    private static Action<ScenePlayUI> HiddenQuest(int lootId, int amount) =>
+        ui => ui.Mail(MailReason.HiddenQuest, (lootId, amount));
 
-    private void GiveRareGear(string part, string otherPart) => DropGear_StageOpenReward(OneIn(2) ? part : otherPart, HeroIdx, GearClass.Rare);
+    private void GiveRareGear(string part, string otherPart) =>
+        DropGear_StageOpenReward(OneIn(2) ? part : otherPart, HeroIdx, GearClass.Rare);
+
+    private void MailChest() => Mail(MailReason.HiddenQuest, (OneIn(7) ? LootId.GoldenChest : LootId.SteelChest, 1));
 
     private void WinJackpot()
     {
@@ -94,9 +99,10 @@ public sealed partial class ScenePlayUI
 
     private void RewardLifetimeHunts(int kills)
     {
+        var rank = Array.IndexOf(HuntAchievements, kills);
         if (kills % 58 == 20) AddLootToInvenR(LootId.SmeltGem, 1);
         if (kills % 2500 == 777) AddLootToInvenR(LootId.UnsealScroll, 1);
-        if (Array.IndexOf(HuntAchievements, kills) is >= 0 and var rank) Achieve(FirstHuntAchievement + rank, diamonds: 5 * (rank + 1));
+        if (rank >= 0) Achieve(FirstHuntAchievement + rank, diamonds: 5 * (rank + 1));
         if (kills % 3500 == 2277) AddLootToInvenR(LootId.BlessGem, 1);
     }
 

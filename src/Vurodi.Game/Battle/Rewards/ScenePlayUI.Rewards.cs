@@ -55,7 +55,8 @@ public sealed partial class ScenePlayUI
         UPDATE_HERO_LV_XP_HP_MP(refill: true);
     }
 
-    private bool HasGold(long price) => kvoCommon.GOLD >= price || Refuse(VOICE_TAG.NOT_ENOUGH_GOLD, NOT_ENOUGH_GOLD_KOR, NOT_ENOUGH_GOLD_ENG);
+    private bool HasGold(long price) =>
+        kvoCommon.GOLD >= price || Refuse(VOICE_TAG.NOT_ENOUGH_GOLD, NOT_ENOUGH_GOLD_KOR, NOT_ENOUGH_GOLD_ENG);
 
     private bool HasLoot(int lootId, int amount, string korean, string english) =>
         GetLootAmount(lootId) >= amount || Refuse(VOICE_TAG.NEGATIVE, korean, english);

@@ -3,12 +3,20 @@ namespace Vurodi.Game;
 // What beating a stage's boss for the first time, or a boss rush, pays.
 public sealed partial class ScenePlayUI
 {
-    private static readonly Dictionary<int, (string Part, int Class)> StageGear = new()
-    {
-        [2] = ("5", 1), [5] = ("a", 2), [10] = ("1", 2), [12] = ("2", 2), [14] = ("3", 2), [16] = ("0", 2), [18] = ("5", 2), [20] = ("6", 2),
-        [22] = ("b", 3), [24] = ("8", 3), [26] = ("9", 3), [28] = ("0", 3), [30] = ("1", 3), [33] = ("2", 3), [36] = ("3", 3),
-        [39] = ("4", 4), [42] = ("a", 4), [45] = ("6", 4), [48] = ("7", 4), [51] = ("5", 4), [54] = ("c", 4), [57] = ("0", 4), [60] = ("a", 4),
-    };
+    private const int MostBossDiamonds = 50;
+    private const int MostFixedBossGold = 300_000;
+
+    /// <summary>The gear that opening a stage brings; a part is its digit in the equip code.</summary>
+    private static readonly (int Stage, string Part, int Class)[] StageGear =
+    [
+        (2, "5", GearClass.Rare),
+        (5, "a", GearClass.Heroic), (10, "1", GearClass.Heroic), (12, "2", GearClass.Heroic), (14, "3", GearClass.Heroic),
+        (16, "0", GearClass.Heroic), (18, "5", GearClass.Heroic), (20, "6", GearClass.Heroic),
+        (22, "b", GearClass.Epic), (24, "8", GearClass.Epic), (26, "9", GearClass.Epic), (28, "0", GearClass.Epic),
+        (30, "1", GearClass.Epic), (33, "2", GearClass.Epic), (36, "3", GearClass.Epic),
+        (39, "4", GearClass.Ancient), (42, "a", GearClass.Ancient), (45, "6", GearClass.Ancient), (48, "7", GearClass.Ancient),
+        (51, "5", GearClass.Ancient), (54, "c", GearClass.Ancient), (57, "0", GearClass.Ancient), (60, "a", GearClass.Ancient),
+    ];
 
     private static readonly Action<ScenePlayUI>[] StageBonuses =
     [
@@ -30,14 +38,26 @@ public sealed partial class ScenePlayUI
     {
         var stage = kvoCommon.HeroStage;
         var gold = 5_000 * (stage / 3) + 5_000;
-        if (gold > 300_000) gold = Chance.Range(290_000, 320_000);
+        if (gold > MostFixedBossGold) gold = Chance.Range(290_000, 320_000);
 
         if (isBossRush) AddGold(gold, isAnim: true);
-        else Mail(BossMailPrefix, (LootId.BoundDiamond, Math.Min(50, 3 + 2 * (stage / 8))), (LootId.Gold, gold), (LootId.EnhanceGem, 10 + 5 * (stage / 10)), (LootId.MagicGem, 5));
+        else MailBossBounty(stage, gold);
 
         StageBonuses[Chance.Range(0, StageBonuses.Length)](this);
-        if (!isBossRush && StageGear.TryGetValue(stage, out var gear)) DropGear_StageOpenReward(gear.Part, HeroIdx, gear.Class);
+        if (isBossRush) return;
+
+        foreach (var gear in StageGear.Where(gear => gear.Stage == stage))
+        {
+            DropGear_StageOpenReward(gear.Part, HeroIdx, gear.Class);
+        }
     }
 
-    private void DropGearForHero(int gearClass) => DropGear_Manual(gearClass, Balance.GET_REQ_LV(kvoCommon.HeroLevel, gearClass), gearClass);
+    private void MailBossBounty(int stage, int gold) => Mail(BossMailPrefix,
+        (LootId.BoundDiamond, Math.Min(MostBossDiamonds, 3 + 2 * (stage / 8))),
+        (LootId.Gold, gold),
+        (LootId.EnhanceGem, 10 + 5 * (stage / 10)),
+        (LootId.MagicGem, 5));
+
+    private void DropGearForHero(int gearClass) =>
+        DropGear_Manual(gearClass, Balance.GET_REQ_LV(kvoCommon.HeroLevel, gearClass), gearClass);
 }
