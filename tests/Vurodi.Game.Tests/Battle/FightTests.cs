@@ -1,3 +1,5 @@
+using static Vurodi.Game.Tests.Fights;
+
 namespace Vurodi.Game.Tests;
 
 public sealed class FightTests
@@ -15,17 +17,24 @@ public sealed class FightTests
         game.RunUntil(() => game.State.HeroLevel >= 3 && game.CanClick("Sprite BossChallenge"), seconds: 900);
         game.Click("Sprite BossChallenge");
         game.RunUntil(() => game.State.HeroStage == 1, seconds: 200);
-        game.RunUntil(() => game.IsShown("Panel Game Over") || Challenge(game), seconds: 3600);
+        ChallengeBossesUntilDefeat(game);
         game.Click("Sprite GameOver Confirm");
 
-        var (gold, mailedGold) = (game.State.GOLD, game.State.Mailed(LootId.Gold));
+        var goldWithMail = game.State.GOLD + game.State.Mailed(LootId.Gold);
+        Assert.True(game.State.Mailed(LootId.Gold) >= 155_000);
         game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
-        var (level, stage) = (game.State.HeroLevel, game.State.HeroStage);
+        Assert.Empty(game.UI.lstPostboxUI);
+
+        var before = Progress(game.State);
         game.Restart();
 
-        Assert.Equal(("Mira", Hero.Dusk, level, stage), (game.State.CHAR_NAME, game.State.CURRENT_CHAR_IDX, game.State.HeroLevel, game.State.HeroStage));
-        Assert.True(mailedGold >= 155_000 && game.State.GOLD >= gold + mailedGold && game.State.Loot(LootId.EnhanceGem) >= 15);
+        Assert.Equal(("Mira", Hero.Dusk), (game.State.CHAR_NAME, game.State.CURRENT_CHAR_IDX));
+        Assert.Equal(before, Progress(game.State));
+        Assert.True(game.State.GOLD >= goldWithMail && game.State.Loot(LootId.EnhanceGem) >= 15);
         Assert.Empty(game.State.lstPostboxData);
+
+        static object Progress(KvoCommon state) =>
+            (state.HeroLevel, state.XP[Hero.Dusk], state.HeroStage, state.LOG_HUNTING, state.Weapons().Count, state.Armor().Count);
     }
 
     [Fact]
@@ -43,6 +52,7 @@ public sealed class FightTests
         Assert.Equal([26, 52, 31, 62], heroTurns.Concat(monsterTurns));
 
         Kill(game);
+        Assert.True(game.Shows("???"));
         Assert.Equal(41, Ticks(game, until: () => game.UI.isBattling));
     }
 
@@ -50,7 +60,8 @@ public sealed class FightTests
     public void A_monster_killed_in_this_tick_does_not_strike()
     {
         using var game = Facing(state => state.Mighty());
-        (game.State.MobATK, game.State.MobHIT, BattlePlayerAP, BattleMonsterAP) = (1_000_000_000, 1_000_000_000, 99, 99);
+        game.State.MobATK = game.State.MobHIT = 1_000_000_000;
+        BattlePlayerAP = BattleMonsterAP = 99;
         game.UI.CheckTimeLaps();
         Assert.Equal((0L, false), (game.State.MobHP, game.IsShown("Panel Game Over")));
     }
@@ -67,7 +78,8 @@ public sealed class FightTests
     {
         using var game = Casting(hero, skill);
         game.UI.BattlePlayerAttack();
-        Assert.Equal((game.State.MPMAX_FINAL - 2f, turnsLeft), (game.State.MP, (int)typeof(KvoCommon).GetField(counter)!.GetValue(game.State)!));
+        Assert.Equal(game.State.MPMAX_FINAL - 2f, game.State.MP);
+        Assert.Equal(turnsLeft, typeof(KvoCommon).GetField(counter)!.GetValue(game.State));
     }
 
     [Fact]
@@ -81,16 +93,19 @@ public sealed class FightTests
 
         game.State.MP = 10;
         for (var turn = 0; turn < 3; turn++) game.UI.BattlePlayerAttack();
-        Assert.Equal(1 + (int)(201.5f * Balance.GET_DAMAGE_PLAIN(game.State.ATK_MIN, game.State.MobDEF) * 0.01f), game.State.HP);
+        var plainHit = Balance.GET_DAMAGE_PLAIN(game.State.ATK_MIN, game.State.MobDEF);
+        Assert.Equal(1 + (int)(201.5f * plainHit * 0.01f), game.State.HP);
     }
 
     [Fact]
     public void Judgment_takes_its_share_of_the_maximum_or_misses()
     {
         using var game = Casting(Hero.Dusk, skill: 7);
-        var losses = Kit.Many(300, () => LossToNextSkill(game));
+        var losses = Kit.Many(10_000, () => LossToNextSkill(game));
         Assert.Equal([0, 205_000], losses.Distinct().Order());
-        Assert.InRange(losses.Count(loss => loss > 0), 3, 25);
+
+        // 3.1 percent, and not the 4 of a draw in whole percents.
+        Assert.InRange(losses.Count(loss => loss > 0), 265, 355);
     }
 
     [Fact]
@@ -105,6 +120,41 @@ public sealed class FightTests
     }
 
     [Theory]
+    [InlineData(1_000_000, 950_000)]
+    [InlineData(200_000, 200_000)]
+    public void Statuses_wear_a_monster_down_once_a_second_but_spare_its_last_fifth(long hp, long hpAfter)
+    {
+        using var game = Facing(state => state.AtLevel(1));
+        var state = game.State;
+        (state.MobHP, state.MobHPMAX) = (hp, 1_000_000);
+        state.SKILL_BURNING = state.SKILL_POISONED = 1;
+        state.EQUIP_BLESS = 10;
+        for (var tick = 0; tick < 20; tick++) game.UI.CheckTimeLaps();
+        Assert.Equal(hpAfter, state.MobHP, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_stun_costs_the_monster_one_turn_and_reflection_never_kills()
+    {
+        using var game = Facing(state => state.Mighty().MASTERY[Mastery.Reflect] = 500);
+        var state = game.State;
+        state.MobHP = state.MobHPMAX = state.HP;
+        (state.MobATK, state.MobHIT) = (20_000, 1_000_000_000);
+        state.SKILL_STUN = 1;
+
+        game.UI.BattleMonsterAttack();
+        Assert.Equal((state.HPMAX_FINAL, 0), (state.HP, state.SKILL_STUN));
+
+        game.UI.BattleMonsterAttack();
+        var damage = state.HPMAX_FINAL - state.HP;
+        Assert.Equal((true, damage / 2), (damage > 20, state.MobHPMAX - state.MobHP));
+
+        state.MobHP = 20;
+        game.UI.BattleMonsterAttack();
+        Assert.Equal(20, state.MobHP);
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(3, 2)]
     public void A_defeat_goes_back_a_stage_refills_the_hero_and_keeps_a_waiting_mode(int stage, int stageAfter)
@@ -112,67 +162,12 @@ public sealed class FightTests
         using var game = Facing(state => state.AtLevel(1, stage));
         game.UI.ProcessBatttleModeDungeon();
         Fall(game);
-        Assert.Equal((stageAfter, game.State.HPMAX_FINAL, true), (game.State.HeroStage, game.State.HP, IsBattleModeChangeWaiting));
+        Assert.Equal((stageAfter, game.State.HPMAX_FINAL), (game.State.HeroStage, game.State.HP));
+        Assert.True(IsBattleModeChangeWaiting);
 
         CURRENT_GAME_MODE = GAME_MODE.DUNGEON;
         game.Click("Sprite GameOver Confirm");
         Assert.Equal(GAME_MODE.DUNGEON, CURRENT_GAME_MODE);
-    }
-
-    [Fact]
-    public void A_jump_over_levels_rewards_only_the_level_reached()
-    {
-        using var game = GameRig.Playing(state => state.AtLevel(9).REVIEWCHECK = false);
-        game.UI.ProcessXPGain(712 + 939);
-        Assert.Equal((11, 0L, 0, false), (game.State.HeroLevel, game.State.XP[0], game.State.lstPostboxData.Count, game.State.REVIEWCHECK));
-
-        game.UI.ProcessXPGain(Enumerable.Range(11, 9).Sum(Balance.CharacterRequiredXPByLv));
-        Assert.Equal((5 + 23, 40_000, 10), (game.State.Mailed(LootId.BoundDiamond), game.State.Mailed(LootId.Gold), game.State.Mailed(LootId.UnsealScroll)));
-        Assert.True(game.IsShown("Panel Ask Review"));
-    }
-
-    [Theory]
-    [InlineData(34, 1)]
-    [InlineData(35, 0)]
-    public void A_tiny_relic_counts_only_when_it_reaches_the_bag(int held, int found)
-    {
-        using var game = GameRig.Playing(state => state.Carrying(GearPart.Helm, 0, count: held).Carrying(GearPart.Ring, 0, count: held));
-        game.UI.FindTinyRelic();
-        game.Step();
-        Assert.Equal((found, found), (game.State.TINY_RELIC, game.Toasts.Count(toast => toast.StartsWith("Congratulations"))));
-    }
-
-    /// <summary>A game held at the start of its first fight.</summary>
-    internal static GameRig Facing(Action<KvoCommon> arrange)
-    {
-        var game = GameRig.Playing(arrange);
-        Ticks(game, until: () => game.UI.isBattling);
-        return game;
-    }
-
-    internal static void Kill(GameRig game)
-    {
-        Ticks(game, until: () => game.UI.isBattling);
-        (game.State.MobHP, game.State.MobDEF, game.State.MobMDEF, game.State.MobEVA) = (1, 0, 0, 0);
-        game.UI.BattlePlayerAttack();
-    }
-
-    internal static void Fall(GameRig game)
-    {
-        Ticks(game, until: () => game.UI.isBattling);
-        (game.State.HP, game.State.MobATK, game.State.MobHIT) = (1, 1_000_000, 1_000_000_000);
-        game.UI.BattleMonsterAttack();
-    }
-
-    internal static int Ticks(GameRig game, Func<bool> until)
-    {
-        var ticks = 0;
-        for (; !until(); ticks++)
-        {
-            Assert.True(ticks < 100_000);
-            game.UI.CheckTimeLaps();
-        }
-        return ticks;
     }
 
     /// <summary>Before a monster that will not die, with the skill next in the rotation.</summary>
@@ -196,9 +191,12 @@ public sealed class FightTests
         return game.State.MobHPMAX - game.State.MobHP;
     }
 
-    private static bool Challenge(GameRig game)
+    private static void ChallengeBossesUntilDefeat(GameRig game)
     {
-        if (Clock.Frame % 30 == 0 && game.CanClick("Sprite BossChallenge")) game.Click("Sprite BossChallenge");
-        return false;
+        for (var second = 0; second < 3600 && !game.IsShown("Panel Game Over"); second++)
+        {
+            if (game.CanClick("Sprite BossChallenge")) game.Click("Sprite BossChallenge");
+            game.Run(1);
+        }
     }
 }

@@ -1,4 +1,4 @@
-using static Vurodi.Game.Tests.FightTests;
+using static Vurodi.Game.Tests.Fights;
 
 namespace Vurodi.Game.Tests;
 
@@ -6,6 +6,7 @@ public sealed class ModeTests
 {
     private static readonly Dictionary<GAME_MODE, string[]> Doors = new()
     {
+        [GAME_MODE.BOSS] = ["Sprite BossChallenge"],
         [GAME_MODE.CONQUER] = ["Sprite Menu Battle", "Sprite Battle Mode 1", "Sprite Conquer Challenge"],
         [GAME_MODE.MINE] = ["Sprite Menu Battle", "Sprite Battle Mode 3", "Sprite Battle Mine Occupy"],
         [GAME_MODE.WORLDBOSS] = ["Sprite Menu Battle", "Sprite Battle Mode 4", "Sprite Battle WorldBoss Try"],
@@ -30,6 +31,7 @@ public sealed class ModeTests
     }
 
     [Theory]
+    [InlineData(GAME_MODE.BOSS, 9)]
     [InlineData(GAME_MODE.CONQUER, 9)]
     [InlineData(GAME_MODE.MINE, 9)]
     [InlineData(GAME_MODE.WORLDBOSS, 8)]
@@ -54,7 +56,23 @@ public sealed class ModeTests
         using var game = Entered(GAME_MODE.DUNGEON);
         game.UI.ProcessWorldBossChallenge();
         game.Click("Sprite Menu Battle");
-        Assert.Equal((3, GAME_MODE.NORMAL, false), (game.State.WORLDBOSS_DAILY_TICKET, NEXT_GAME_MODE, game.IsShown("Panel Battle Mode")));
+        Assert.Equal((3, GAME_MODE.NORMAL), (game.State.WORLDBOSS_DAILY_TICKET, NEXT_GAME_MODE));
+        Assert.False(game.IsShown("Panel Battle Mode"));
+    }
+
+    [Fact]
+    public void A_stage_move_stays_within_the_opened_stages_and_waits_for_a_pending_mode()
+    {
+        using var game = Facing(state => state.AtLevel(1, stage: 1).BOSS_CHALLENGE_AVAILABLE[0] = true);
+        game.Click("Sprite Stage Backward", "Sprite Stage Backward");
+        Assert.Equal((0, false), (game.State.HeroStage, game.IsShown("Sprite BossChallenge")));
+
+        game.UI.ProcessStageBackwardForward(isBackward: false);
+        game.UI.ProcessStageBackwardForward(isBackward: false);
+        game.UI.ProcessBatttleModeMine();
+        game.Click("Sprite Stage Backward");
+        Ticks(game, until: () => game.Toasts.Contains("Proceed after this battle"));
+        Assert.Equal(1, game.State.HeroStage);
     }
 
     [Fact]
@@ -77,7 +95,8 @@ public sealed class ModeTests
         using var game = Entered(GAME_MODE.WORLDBOSS);
         Kill(game);
         var state = game.State;
-        Assert.Equal((3, 1, 5, 1), (state.WORLDBOSS_DAILY_TICKET, state.WORLDBOSS_TIER, state.Mailed(LootId.Skull), state.Mailed(LootId.Bouquet)));
+        Assert.Equal((3, 1), (state.WORLDBOSS_DAILY_TICKET, state.WORLDBOSS_TIER));
+        Assert.Equal((5, 1), (state.Mailed(LootId.Skull), state.Mailed(LootId.Bouquet)));
         Assert.Contains(state.Weapons(), gear => gear is { Part: GearPart.Weapon, Class: GearClass.Ancient });
         Assert.True(state.WORLDBOSS_DMG > 0);
     }
@@ -90,14 +109,19 @@ public sealed class ModeTests
         Kill(game);
         Ticks(game, until: () => game.State.MINE_COUNTER == 0);
 
-        Assert.Equal(Enumerable.Repeat(payout, 5), game.State.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Mining")).Select(mail => mail.ItemAmount));
+        var mined = game.State.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Mining"));
+        Assert.Equal(Enumerable.Repeat(payout, 5), mined.Select(mail => mail.ItemAmount));
         Assert.Equal((2, true), (game.State.MINE_DAILY_TICKET, game.State.MINE_CLASS > 0));
     }
 
     [Fact]
     public void A_paid_mine_search_survives_a_quit()
     {
-        using var game = GameRig.Playing(state => (state.AtLevel(12).MINE_CLASS, state.MINE_RESERVES_PER5MIN, state.DIA) = (1, 7, 30));
+        using var game = GameRig.Playing(state =>
+        {
+            state.AtLevel(12).WithMoney(diamonds: 30);
+            (state.MINE_CLASS, state.MINE_RESERVES_PER5MIN) = (1, 7);
+        });
         game.Click("Sprite Menu Battle", "Sprite Battle Mode 3", "Sprite Battle Mine Search");
         game.Restart();
         Assert.Equal((0, true), (game.State.DIA, game.State.MINE_RESERVES_PER5MIN >= 16_000));
@@ -108,15 +132,18 @@ public sealed class ModeTests
     {
         using var game = Entered(GAME_MODE.CONQUER, state => state.CURRENT_STAGE_IDX_CONQUER = 3);
         Kill(game);
-        game.Click("Sprite Menu Battle", "Sprite Conquer Box 2", "Sprite Conquer Reward Box OK", "Sprite Conquer Box 1", "Sprite Conquer Reward Box OK");
+        game.Click("Sprite Menu Battle", "Sprite Conquer Box 2", "Sprite Conquer Reward Box OK");
+        game.Click("Sprite Conquer Box 1", "Sprite Conquer Reward Box OK");
         Assert.Equal([2, 0, 0, 0], game.State.CONQUER_BOX_STATUS);
         Assert.Equal((10, 0), (game.State.Loot(LootId.MagicGem), game.State.Loot(LootId.RelicPiece)));
 
-        game.Click("Sprite Conquer Reset", "Sprite Battle Mode Close", "Sprite Profile Frame", "Sprite Hero Select 2", "Sprite Select Confirm");
+        game.Click("Sprite Conquer Reset", "Sprite Battle Mode Close");
+        game.Click("Sprite Profile Frame", "Sprite Hero Select 2", "Sprite Select Confirm");
         game.WaitForPlayScene();
         game.State.LV[Hero.Dusk] = 9;
         game.Click(Doors[GAME_MODE.CONQUER]);
-        Assert.Equal((1, "Only for first challenged hero. Reset available"), (game.State.CURRENT_STAGE_IDX_CONQUER, game.Toasts[^1]));
+        Assert.Equal(1, game.State.CURRENT_STAGE_IDX_CONQUER);
+        Assert.Equal("Only for first challenged hero. Reset available", game.Toasts[^1]);
     }
 
     [Fact]
@@ -146,9 +173,9 @@ public sealed class ModeTests
 
     private static GameRig Entered(GAME_MODE mode, Action<KvoCommon>? arrange = null)
     {
-        var game = GameRig.Playing(state =>
+        var game = Facing(state =>
         {
-            state.AtLevel(99).WithTickets().Mighty();
+            state.AtLevel(99).WithTickets().Mighty().BOSS_CHALLENGE_AVAILABLE[0] = true;
             arrange?.Invoke(state);
         });
         game.Click(Doors[mode]);
