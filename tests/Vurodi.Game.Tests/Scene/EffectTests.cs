@@ -134,6 +134,20 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_pointer_hides_while_another_panel_lies_over_its_control()
+    {
+        using var game = GameRig.Playing(state => state.QUICK_GUIDE = 2);
+
+        game.Click("Sprite Menu Postbox");
+        game.Run(seconds: 1);
+        Assert.False(game.IsShown(GuidePointer.HandName));
+
+        game.Click("Sprite Postbox Close");
+        game.Run(seconds: 1);
+        Assert.True(game.IsShown(GuidePointer.HandName));
+    }
+
+    [Fact]
     public void A_shake_ends_a_step_aside_and_the_next_one_ends_back_home()
     {
         using var game = GameRig.Playing();

@@ -52,6 +52,7 @@ public sealed partial class ScenePlayUI
         lblEnhanceStatType[1].Text = GearText.SecondStat(gear);
         lblEnhanceGear[0].Text = BeforeAndAfter(gear.StatValue1);
         lblEnhanceGear[1].Text = gear.StatValue2 >= 1 ? BeforeAndAfter(gear.StatValue2) : "";
+        lblEnhanceGear[1].Parent!.SetActive(gear.StatValue2 >= 1);
 
         static string BeforeAndAfter(int stat) => $"[ffd800]{stat:N0} [959595]> [00ff00]{Balance.EquipUpgrade(stat):N0}";
     }

@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-/// <summary>A pulsing ring and a hand. One that points into a panel finds that panel beneath it, and shows only while it is open.</summary>
+/// <summary>A pulsing ring and a hand, shown only while what they point at is open and nothing else lies over it.</summary>
 public sealed class GuidePointer(EffectView hand) : Component
 {
     public const string ObjectName = "Guide Pointer";
@@ -43,14 +43,14 @@ public sealed class GuidePointer(EffectView hand) : Component
 
     protected override void Update()
     {
-        if (!InPanel) return;
+        var hit = Pointer.HitTest(Node.CanvasPosition);
+        var beneath = hit?.Enclosing<Panel>() is { Depth: > Depth.Hud } panel ? panel : null;
+        var isArriving = host is null || Clock.Time < shownAt + ArrivalSeconds;
 
-        if (host is null || Clock.Time < shownAt + ArrivalSeconds) host = PanelBeneath() ?? host;
-        hand.SetActive(host is { IsLive: true } && Pointer.Responds(host));
+        // A plain box is the shadow, which is nobody's host.
+        if (InPanel && isArriving && hit is not Box) host = beneath ?? host;
+        hand.SetActive(InPanel ? host is not null && beneath == host && Pointer.Responds(host) : beneath is null);
     }
 
     private void ReachFor(Vector2 place) => hand.Scale = new Vector2(place.X > MirrorRightOf ? -1 : 1, place.Y < MirrorBelow ? -1 : 1);
-
-    private Panel? PanelBeneath() =>
-        Pointer.HitTest(Node.CanvasPosition) is { } hit and not Box && hit.Enclosing<Panel>() is { Depth: > Depth.Hud } panel ? panel : null;
 }

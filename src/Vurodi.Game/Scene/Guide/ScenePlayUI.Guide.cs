@@ -33,7 +33,7 @@ public sealed partial class ScenePlayUI
 
     public void CheckTutorial()
     {
-        goTutorial.SetActive(IsGuideRunning);
+        goTutorial.SetActive(IsGuideRunning && !panelHeroSelect.ActiveSelf);
         if (IsGuideRunning) ShowGuideTask(kvoCommon.QUICK_GUIDE);
         else if (kvoCommon.QUICK_GUIDE == GuideSteps) CompleteGuide();
     }

@@ -7,7 +7,7 @@ public sealed partial class ScenePlayUI
     private const float NoticeSeconds = 3.5f;
 
     internal readonly NoticeColumn uigridTextItem = new(capacity: 6, pitch: 44, NoticeSeconds, () =>
-        Frame("well", 0, 42).Colored(Color.White.WithAlpha(0.72f)).With(Text(Styles.Small).Left().Sized(640, 38)));
+        Frame("well", 0, 42).With(Text(Styles.Small).Left().Sized(640, 38)));
 
     internal readonly NoticeColumn uigridTextItemRed = new(capacity: 3, pitch: 72, lifetime: 2.6f, () =>
         Frame("plate_toast", 0, 66).With(Text(Styles.Value with { Size = 32 }).Sized(1500, 56)));
