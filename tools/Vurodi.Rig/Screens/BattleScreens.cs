@@ -5,6 +5,7 @@ internal sealed class BattleScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         new("main", Veteran, Fight) { Fighting = true, Settling = 0.7f },
+        new("fight-searching", Veteran, game => game.RunUntil(() => game.State.LOG_HUNTING > 0)) { Fighting = true },
         Mode("boss", KvConst.GAME_MODE.BOSS),
         Mode("reward-match", KvConst.GAME_MODE.CONQUER),
         Mode("mine", KvConst.GAME_MODE.MINE),
