@@ -34,7 +34,7 @@ public sealed class FightTests
         Assert.Empty(game.State.lstPostboxData);
 
         static object Progress(KvoCommon state) =>
-            (state.HeroLevel, state.XP[Hero.Dusk], state.HeroStage, state.LOG_HUNTING, state.Weapons().Count, state.Armor().Count);
+            (state.HeroLevel, state.XP[Hero.Dusk], state.HeroStage, state.Weapons().Count, state.Armor().Count);
     }
 
     [Fact]

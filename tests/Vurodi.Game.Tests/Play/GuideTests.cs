@@ -89,6 +89,17 @@ public sealed class GuideTests
         Assert.False(game.IsShown("Panel Guide"));
     }
 
+    [Theory]
+    [InlineData(21, true)]
+    [InlineData(23, false)]
+    public void Closing_the_hero_choice_brings_the_guide_back_only_while_it_runs(int step, bool isShown)
+    {
+        using var game = GameRig.Playing(state => state.QUICK_GUIDE = step);
+        game.Click("Sprite Profile Frame", "Sprite Select Close");
+        game.Run(1);
+        Assert.Equal(isShown, game.IsShown("Panel Guide"));
+    }
+
     [Fact]
     public void A_Korean_device_reports_only_the_end()
     {

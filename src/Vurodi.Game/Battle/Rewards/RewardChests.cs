@@ -63,7 +63,8 @@ internal sealed class RewardChests(string name, Reward[][] rewards)
             Group(previews).At(0, 40), TextButton(button, answer, Tone.Green).At(0, -180)));
 
         Widget Preview(Reward reward) => Group(
-            LootSlot(reward.Id, 160, Text(Styles.Small, $"{reward.Amount:N0}"), $"Sprite {name} Reward Loot {reward.Id}").At(0, 26),
+            LootSlot(reward.Id, 160, Text(Styles.Small, $"{reward.Amount:N0}"), $"Sprite {name} Reward Loot {reward.Id}")
+                .At(0, 26),
             Caption(LOOT_NAME_ENG[reward.Id], captions, firstCaption++, Styles.Small)
                 .Wrapped().Top().Sized(240, 62).At(0, -96));
     }
