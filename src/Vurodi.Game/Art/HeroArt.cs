@@ -4,11 +4,7 @@ namespace Vurodi.Game;
 public static class HeroArt
 {
     private static readonly string[] ControllerPaths =
-    [
-        "Anim/TQ_Hero/1_ZizedAvev/ZizedAvevAnimController",
-        "Anim/TQ_Hero/2_DuskLancer/DuskLancerAnimController",
-        "Anim/TQ_Hero/3_DaroRuzive/DaroRuziveAnimController",
-    ];
+        [.. ResCharAnimController.Select(hero => $"Anim/TQ_Hero/{hero}AnimController")];
 
     private static readonly string[] SkinNames = ["squire", "guard", "ranger", "raider", "paladin", "shade", "queen", "king"];
 
@@ -43,7 +39,9 @@ public static class HeroArt
     ];
 
     /// <summary>The motions under a resource path; null for an unknown path.</summary>
-    public static AnimationController? LoadController(string path) => Controllers.ElementAtOrDefault(Array.IndexOf(ControllerPaths, path));
+    public static AnimationController? LoadController(string path) =>
+        Controllers.ElementAtOrDefault(Array.IndexOf(ControllerPaths, path));
 
-    private static AnimationController Motions(string hero) => AnimationController.Load("art/motions/hero.txt", $"art/motions/{hero}.txt");
+    private static AnimationController Motions(string hero) =>
+        AnimationController.Load("art/motions/hero.txt", $"art/motions/{hero}.txt");
 }

@@ -9,7 +9,8 @@ public abstract class Singleton<T> : Component where T : Component, new()
     public static T Instance => Existing ?? (instance = Stage.Root.Add(new Node(typeof(T).Name)).AddComponent(new T()));
 
     /// <summary>As <see cref="Instance"/>, but makes none.</summary>
-    public static T? Existing => instance is { IsDestroyed: false } ? instance : instance = Stage.LiveComponents().OfType<T>().FirstOrDefault();
+    public static T? Existing =>
+        instance is { IsDestroyed: false } ? instance : instance = Stage.LiveComponents().OfType<T>().FirstOrDefault();
 
     /// <summary>Puts a given component in place, which lets the rules run on a bare state.</summary>
     public static T Use(T component)

@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-/// <summary>Loads the state before anything in the play scene starts, saves it on pause and quit, and hears the back key.</summary>
+/// <summary>Loads the state before the play scene starts, saves it on pause and quit, and hears the back key.</summary>
 public sealed class ScenePlayManager(KvoCommon kvoCommon) : Component
 {
     private const int FrameRate = 30;
@@ -16,7 +16,9 @@ public sealed class ScenePlayManager(KvoCommon kvoCommon) : Component
     protected override void Start()
     {
         Prefs.SetInt("svrno", 1);
-        (Device.KeepAwake, Device.TargetFrameRate, Device.VerticalSync) = (true, FrameRate, false);
+        Device.KeepAwake = true;
+        Device.TargetFrameRate = FrameRate;
+        Device.VerticalSync = false;
     }
 
     protected override void Update()

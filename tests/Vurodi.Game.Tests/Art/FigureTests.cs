@@ -78,7 +78,10 @@ public sealed class FigureTests : IDisposable
         using var bitmap = SKBitmap.FromImage(image);
 
         var lit = bitmap.Pixels
-            .Select((pixel, i) => (X: Step * (i % Width - Width / 2), Y: Step * (Height / 2 - i / Width), Light: pixel.Red + pixel.Green + pixel.Blue))
+            .Select((pixel, i) => (
+                X: Step * (i % Width - Width / 2),
+                Y: Step * (Height / 2 - i / Width),
+                Light: pixel.Red + pixel.Green + pixel.Blue))
             .Where(point => point.Light > 60).DefaultIfEmpty().ToList();
         return (lit.Min(point => point.Y), lit.Max(point => point.Y), lit.Max(point => point.X), lit.Sum(point => point.Light));
     }

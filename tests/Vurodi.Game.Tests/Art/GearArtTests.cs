@@ -20,7 +20,8 @@ public sealed class GearArtTests
     {
         string[] ornaments = ["jewel", "inlay", "glow", "sparkles", "rays"];
 
-        Assert.All(GearDesigns.Codes, code => Assert.Equal(ornaments[..code.Class], ornaments.Where(RecipeOf(code).Options.Contains)));
+        Assert.All(GearDesigns.Codes, code =>
+            Assert.Equal(ornaments[..code.Class], ornaments.Where(RecipeOf(code).Options.Contains)));
     }
 
     [Theory]

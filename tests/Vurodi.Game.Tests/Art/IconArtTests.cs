@@ -2,18 +2,18 @@ namespace Vurodi.Game.Tests;
 
 public sealed class IconArtTests
 {
-    private static readonly string[] JewelColors = ["red", "yellow", "green", "blue", "purple", "black", "white"];
+    private static readonly Jewel[] Jewels = Kit.Many(JEWEL_NAME_ENG.Length, index => new Jewel(index));
     private static readonly string[] Grades = ["normal", "silver", "gold", "platinum", "noblestar", "king"];
     private static readonly int[] Options = [5, 6, 7, 8, 9, 10, 11, 12, 16, 17, 18, 21, 35, 36, 40, 41, 42, 43];
 
-    private static readonly Dictionary<string, string[]> Families = new()
+    internal static readonly Dictionary<string, string[]> Families = new()
     {
         ["menu"] = [.. Atlas.Drawings("menu").Select(recipe => Path.GetFileName(recipe.Drawing))],
-        ["loot"] = [.. Numbered("loot_{0:00}", 0, 41), "fortune_blank", "fortune_cover", "trans_str"],
-        ["jewels"] = [.. JewelColors.SelectMany(color => Numbered(color + "_{0:00}", 1, 5)), .. Numbered("jewel_class_{0}", 0, 5)],
+        ["loot"] = [.. Kit.Many(LOOT_NAME_ENG.Length, Kit.LootIcon), "fortune_blank", "fortune_cover", "trans_str"],
+        ["jewels"] = [.. Jewels.Select(jewel => jewel.Icon), .. Numbered("jewel_class_{0}", 0, 5)],
         ["skills"] = [.. Numbered("{0}_Skill_", 1, 3).SelectMany(prefix => Numbered(prefix + "{0}", 1, 9)), "rect_padlock"],
         ["skill timers"] = [.. Numbered("skill_{0:00}", 1, 9)],
-        ["masteries"] = [.. Numbered("mas_atk_{0}", 1, 9), .. Numbered("mas_def_{0}", 1, 7)],
+        ["masteries"] = Kit.Many(Mastery.Count, Balance.MASTERY_SPRITENAME),
         ["quests"] = [.. Numbered("q{0}", 1, 20), "quest_chest_normal", "quest_chest_ready", "quest_chest_open"],
         ["statuses"] = ["status_burning", "status_frozen", "status_poisoned", "status_hypnotized", "status_stun"],
         ["owners"] = ["my_mage", "my_dusk", "my_hunter"],

@@ -18,7 +18,8 @@ public sealed class MonsterArtTests
     [Fact]
     public void Every_index_of_every_mode_has_a_picture_of_its_own()
     {
-        Assert.Equal([100, 100, 20, 61, 8, 22], Ranges.Append(TinyWarriors).Append(MonsterArt.Rivals).Select(range => range.Length));
+        Assert.Equal([100, 100, 20, 61], Ranges.Select(range => range.Length));
+        Assert.Equal((8, 22), (TinyWarriors.Length, MonsterArt.Rivals.Length));
         Assert.Empty(MonsterArt.LoadSheet("Monster/Unknown"));
 
         var lookalikes = Enemies.GroupBy(enemy => Drawing.Load(enemy).ToSvg()).Where(same => same.Count() > 1);

@@ -4,14 +4,15 @@ namespace Vurodi.Game.Tests;
 
 public sealed class StageArtTests
 {
-    private static readonly string[] HeroTriggers = ["DoAttack", "DoHit", "DoSkillA", "DoSkillB", "DoSkillC", "DoSkillD", "DoSkillE"];
+    private static readonly string[] HeroTriggers =
+        ["DoAttack", "DoHit", "DoSkillA", "DoSkillB", "DoSkillC", "DoSkillD", "DoSkillE"];
 
     [Fact]
     public void Every_hero_background_and_title_has_a_picture_of_its_own()
     {
         string[] names =
         [
-            .. KvConst.BattleBG, .. HeroArt.Sprites, "profile_mage", "profile_dusk", "profile_hunter", "portrait_backdrop",
+            .. BattleBG, .. HeroArt.Sprites, "profile_mage", "profile_dusk", "profile_hunter", "portrait_backdrop",
             "loading_backdrop", "logo_en", "logo_ko", "logo_ja", "app_icon",
         ];
 
@@ -33,7 +34,7 @@ public sealed class StageArtTests
     [InlineData(2)]
     public void A_hero_answers_every_trigger_by_moving_joints_that_the_figure_has(int hero)
     {
-        var controller = HeroArt.LoadController($"Anim/TQ_Hero/{KvConst.ResCharAnimController[hero]}AnimController")!;
+        var controller = HeroArt.LoadController($"Anim/TQ_Hero/{ResCharAnimController[hero]}AnimController")!;
         var joints = Drawing.Load(HeroArt.Figures[hero]).Joints.Select(joint => joint.Id).Append(JointPose.Root);
         var ownClips = HeroTriggers.Select(trigger => controller.Clips[trigger]).Where(clip => !clip.IsReaction);
 

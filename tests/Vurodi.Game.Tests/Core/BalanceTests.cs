@@ -15,10 +15,11 @@ public sealed class BalanceTests
     [Fact]
     public void The_experience_curve_truncates_at_every_step_and_stops_at_the_largest_number()
     {
-        int[] levels = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 20, 30, 39, 40, 50, 100, 200, 1134];
+        int[] levels = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 20, 30, 39, 40, 50, 100, 200];
         Assert.Equal(
-            [16, 16, 40, 80, 160, 219, 297, 400, 536, 712, 939, 1230, 9817, 45063, 82622, 85100, 114361, 501286, 9633729, long.MaxValue],
+            [16, 16, 40, 80, 160, 219, 297, 400, 536, 712, 939, 1230, 9817, 45063, 82622, 85100, 114361, 501286, 9633729],
             levels.Select(Balance.CharacterRequiredXPByLv));
+        Assert.Equal(long.MaxValue, Balance.CharacterRequiredXPByLv(1134));
         Assert.InRange(Balance.CharacterRequiredXPByLv(1133), long.MaxValue / 1.03, long.MaxValue - 1e9);
     }
 
@@ -29,12 +30,13 @@ public sealed class BalanceTests
     [InlineData(50, 955, 3820, 1101, 4954, 967, 13640, 57287, 16203)]
     [InlineData(119, 11173, 60334, 11457, 74470, 11185, 156968, 941808, 180334)]
     [InlineData(120, 12485, 67419, 12771, 83011, 12497, 175340, 1052040, 201312)]
-    public void Monsters_follow_their_level(int level, int attack, int bossAttack, int defence, int bossDefence, int hit, long hp, long bossHp, int power)
+    public void Monsters_follow_their_level(
+        int level, int attack, int bossAttack, int defence, int bossDefence, int hit, long hp, long bossHp, int power)
     {
         Assert.Equal((attack, bossAttack), (Balance.MONSTER_ATK_DMG(level, false), Balance.MONSTER_ATK_DMG(level, true)));
-        Assert.Equal((defence, bossDefence, hit), (Balance.MONSTER_DEF(level, false), Balance.MONSTER_MDEF(level, true), Balance.MONSTER_HIT(level)));
+        Assert.Equal((defence, bossDefence), (Balance.MONSTER_DEF(level, false), Balance.MONSTER_MDEF(level, true)));
         Assert.Equal((hp, bossHp), (Balance.MONSTER_HPMAX(level, false), Balance.MONSTER_HPMAX(level, true)));
-        Assert.Equal(power, Balance.MONSTER_BATTLE_POWER(level, false));
+        Assert.Equal((hit, power), (Balance.MONSTER_HIT(level), Balance.MONSTER_BATTLE_POWER(level, false)));
     }
 
     [Fact]
@@ -77,7 +79,9 @@ public sealed class BalanceTests
         Assert.Equal([2, 2, 4, 6, 9, 9], classes.Select(grade => Balance.GetSmeltStep(10, grade)));
         Assert.Equal([189, 126, 63], new[] { 0, 14, 28 }.Select(smelted => Balance.GetSmeltDiaPerfect(10, 1, smelted, 28)));
         Assert.Equal([8, 20, 2200, 2700], new[] { 4, 5, 44, 45 }.Select(Balance.GetSkillMpCost));
-        Assert.Equal((21, 62, 25500), (Balance.GetSkillUpgGemReturn(3), Balance.GetMasteryGemReturn(12), Balance.GetMasteryUpgGoldPrice(3)));
+        Assert.Equal([4000, 10000, 748000, 900000], new[] { 4, 5, 44, 45 }.Select(Balance.GetSkillUpgGoldPrice));
+        Assert.Equal((21, 62), (Balance.GetSkillUpgGemReturn(3), Balance.GetMasteryGemReturn(12)));
+        Assert.Equal([9000, 25500], new[] { 0, 3 }.Select(Balance.GetMasteryUpgGoldPrice));
     }
 
     [Fact]
@@ -99,7 +103,8 @@ public sealed class BalanceTests
     public void An_event_day_changes_only_its_own_price(int day, long enhance, long smelt, int drill, int metal)
     {
         (state.EVENT_WHICHDAY, state.MEMBERSHIP_DISMANTLE_BUFF) = (day, 50);
-        Assert.Equal((enhance, smelt, drill, metal), (Balance.GetEnhanceGold(10, 3, 2), Balance.GetSmeltGold(10, 1), Balance.GetDrillPrice(21), Balance.GetMetalByClass(5)));
+        Assert.Equal((enhance, smelt), (Balance.GetEnhanceGold(10, 3, 2), Balance.GetSmeltGold(10, 1)));
+        Assert.Equal((drill, metal), (Balance.GetDrillPrice(21), Balance.GetMetalByClass(5)));
     }
 
     [Theory]
@@ -113,6 +118,24 @@ public sealed class BalanceTests
         Assert.Equal(xp, Balance.CharacterRetrievedXP(isBoss));
     }
 
+    [Theory]
+    [InlineData(1, false, 21, 25)]
+    [InlineData(10, false, 93, 111)]
+    [InlineData(10, true, 2790, 3330)]
+    public void A_kill_pays_gold_within_its_range(int level, bool isBoss, long least, long most)
+    {
+        state.MobLV = level;
+        var paid = Kit.Many(1000, () => Balance.GetGold_Hunt(isBoss));
+        Assert.Equal((least, most), (paid.Min(), paid.Max()));
+    }
+
+    [Theory]
+    [InlineData(100, 100, 50)]
+    [InlineData(100, 0, 99)]
+    [InlineData(1000, 50, 952)]
+    public void Defence_takes_its_share_of_a_blow(int attack, int defence, int damage) =>
+        Assert.Equal(damage, Balance.GET_DAMAGE_PLAIN(attack, defence));
+
     [Fact]
     public void Rolls_have_the_stated_odds()
     {
@@ -122,7 +145,6 @@ public sealed class BalanceTests
         Assert.Equal(0.185, Share(() => Balance.DropGear(20, 0, false, -1) != EquipCode.None), 0.01);
         Assert.Equal(0.0555, Share(() => Balance.DropGear(20, 0, false, -1) is [_, _, _, '1', ..]), 0.005);
         Assert.Equal(0, Share(() => Balance.DropGear(14, 0, true, -1)[2] is '8' or '9' || Balance.DropTome(25, -1)[3] > '1'));
-        Assert.Equal((50, 99, 952), (Balance.GET_DAMAGE_PLAIN(100, 100), Balance.GET_DAMAGE_PLAIN(100, 0), Balance.GET_DAMAGE_PLAIN(1000, 50)));
 
         static double Share(Func<bool> happens) => Enumerable.Range(0, 40_000).Average(_ => happens() ? 1 : 0);
     }
@@ -131,8 +153,10 @@ public sealed class BalanceTests
     public void A_gear_of_too_high_a_level_is_held_to_the_highest()
     {
         var gear = new GearDataItem();
-        gear.SetItemDetails("eqc5123", 99_999, 7, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 120, 0, 0, 0, 0, 0);
-        Assert.Equal((12, 5, 123, 99, 1267, 0), (gear.Part, gear.Class, gear.IconIdx, gear.ReqLv, gear.StatValue1, gear.StatValue2));
+        gear.SetItemDetails("eqc5123", statValue1: 99_999, statValue2: 7,
+            0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, requiredLv: 120, 0, 0, 0, 0, 0);
+        Assert.Equal((12, 5, 123), (gear.Part, gear.Class, gear.IconIdx));
+        Assert.Equal((99, 1267, 0), (gear.ReqLv, gear.StatValue1, gear.StatValue2));
         Assert.Throws<FormatException>(() => EquipCode.Parse("Empty"));
     }
 }

@@ -56,6 +56,26 @@ public sealed class GearTableTests
         Assert.All(codes.Distinct(), code => Assert.Equal(hero, hashEquipName[code].eqOwner));
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    public void Whatever_drops_and_whoever_is_met_has_a_name(Language language)
+    {
+        using var game = GameRig.Playing(language: language);
+        var codes = Enumerable.Range(0, 20_000).SelectMany(draw => new[]
+        {
+            Balance.DropGear(heroLv: 50, GearClass.Common, forceDrop: true, fixClass: draw % 6),
+            Balance.DropTome(mobLv: 50, fixClass: draw % 6),
+            Balance.DropGear_RelicCraft($"{draw % GearPart.Count:x}"),
+        });
+
+        Assert.Empty(codes.Except(hashEquipName.Keys));
+        Assert.Equal(304, hashMobName.Count);
+        Assert.Equal(
+            string.Format(Lang.Pick("{0}의 그림자", "Shadow of {0}"), hashMobName[243]), Balance.MONSTER_NAME(GAME_MODE.BOSS, 0));
+        Assert.Equal(Lang.Pick("핏빛의 ", "Crimson ") + hashMobName[303], Balance.MONSTER_NAME(GAME_MODE.BOSS, 182));
+    }
+
     private static bool IsSetPiece(EquipCode code) =>
         code is { Class: GearClass.Ancient, Part: <= GearPart.Boots }
         && code.Icon % GearDesigns.DesignsPerHero(code) >= GearDesigns.DesignsPerHero(code) - SetDesignsPerHero;

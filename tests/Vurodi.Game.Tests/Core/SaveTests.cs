@@ -24,11 +24,14 @@ public sealed class SaveTests
         using var game = new GameRig();
         File.WriteAllText(SaveFile, """
             {"GOLD":5,"LATER":1,"LV":[7],"XP":[1,2,3,4],"MASTERY":null,"CHAR_NAME":null,"CURRENT_CHAR_IDX":9,
+             "RANK_HIGHEST_CHARIDX":3,"RANK_BATTLE_POWER_CHARIDX":-1,"SELECTED_SKILL_IDX_1":[2,null],
              "RELIC_CRAFT_EQCODE":[null,"eq05000"],"lstGearDataInvenL_1":[null],"lstLootDataInvenR_1":[null,{"LootID":5}]}
             """);
         var state = Loaded();
 
-        Assert.Equal((5L, "", 0, 16, true), (state.GOLD, state.CHAR_NAME, state.CURRENT_CHAR_IDX, state.MASTERY.Length, state.IS_BGM_ON));
+        Assert.Equal((5L, "", 16, true), (state.GOLD, state.CHAR_NAME, state.MASTERY.Length, state.IS_BGM_ON));
+        Assert.Equal((0, 0, 0), (state.CURRENT_CHAR_IDX, state.RANK_HIGHEST_CHARIDX, state.RANK_BATTLE_POWER_CHARIDX));
+        Assert.Equal([2, -1, -1, -1], state.SELECTED_SKILL_IDX_1);
         Assert.Equal([7, 1, 1], state.LV);
         Assert.Equal([1, 2, 3], state.XP);
         Assert.Equal(["-1", "eq05000", "-1", "-1", "-1", "-1"], state.RELIC_CRAFT_EQCODE);
@@ -112,7 +115,8 @@ public sealed class SaveTests
         FileManager.SaveData("stack.xml", stack);
 
         Assert.Equal("{\"LootID\":5,\"LootAmount\":3}", File.ReadAllText(Path.Combine(game.Folder, "stack.json")));
-        Assert.Equal((3, 3), (FileManager.JsonLoadData<LootDataItem>("stack.json")!.LootAmount, FileManager.LoadData<LootDataItem>("stack.xml")!.LootAmount));
+        Assert.Equivalent(stack, FileManager.JsonLoadData<LootDataItem>("stack.json"));
+        Assert.Equivalent(stack, FileManager.LoadData<LootDataItem>("stack.xml"));
         Assert.Null(FileManager.JsonLoadData<LootDataItem>("missing") ?? FileManager.LoadData<LootDataItem>("missing"));
     }
 

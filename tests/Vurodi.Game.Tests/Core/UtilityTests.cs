@@ -38,10 +38,13 @@ public sealed class UtilityTests
         using var game = new GameRig();
         Assert.Equal(1_500_000, XXLUnit.XXLToNumber("1.5 C"));
         Assert.Throws<ArgumentException>(() => XXLUnit.XXLToNumber("1.5 Z"));
+        Assert.Throws<ArgumentException>(() => XXLUnit.XXLAdd("1.5 Z", "1.5 Z"));
         Assert.Equal(["1,234,567", "123", "-123,456"], new[] { "1234567", "123", "-123456" }.Select(KvUtil.PutThousandDelimeter));
         Assert.Equal("aA~??", string.Concat("9zZ+ ".Select(KvUtil.NextLv)));
         Assert.Equal("2027-03-07,2027-03-13", KvUtil.GetThisWeekRange());
-        Assert.Equal([0xffff0000, 0xffff0099, 0xff000000], new[] { 1, -0.1f, 2 }.Select(hue => (uint)ColorUtil.HSVToRGB(hue, 1, 1).ToSkia()));
+        Assert.Equal(
+            [0xffff0000, 0xffff0099, 0xff000000],
+            new[] { 1, -0.1f, 2 }.Select(hue => (uint)ColorUtil.HSVToRGB(hue, 1, 1).ToSkia()));
     }
 
     [Theory]
@@ -60,7 +63,20 @@ public sealed class UtilityTests
         Singleton<UTime>.Instance.GetUtcTimeAsync((success, error, time) => answers.Add((success, error is null, time)));
         game.Run(1);
 
-        Assert.Equal((utc is not null, utc is not null, utc is null ? DateTime.MinValue : DateTime.Parse(utc)), Assert.Single(answers));
+        Assert.Equal(utc is null ? (false, false, DateTime.MinValue) : (true, true, DateTime.Parse(utc)), Assert.Single(answers));
+    }
+
+    [Fact]
+    public void Without_a_time_server_the_computers_clock_answers_a_frame_later()
+    {
+        using var game = new GameRig();
+        var answers = new List<(bool, DateTime)>();
+
+        Singleton<UTime>.Instance.GetUtcTimeAsync((success, _, time) => answers.Add((success, time)));
+        Assert.Empty(answers);
+        game.Step();
+
+        Assert.Equal((true, Clock.UtcNow), Assert.Single(answers));
     }
 
     [Fact]

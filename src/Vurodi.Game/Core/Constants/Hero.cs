@@ -8,4 +8,6 @@ public static class Hero
     public const int Hunter = 2;
     public const int Any = 3;
     public const int Count = 3;
+
+    public static bool Exists(int index) => index is >= 0 and < Count;
 }

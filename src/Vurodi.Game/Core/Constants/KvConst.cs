@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-/// <summary>The game's constants and tables, and the few values of play that outlive a reload of the scene. None is saved.</summary>
+/// <summary>Constants, tables, and the few values of play that outlive a reload of the scene. None is saved.</summary>
 public static partial class KvConst
 {
     public const string KVO_COMMON = "icjy7asnft";
@@ -39,14 +39,20 @@ public static partial class KvConst
 
     public static string KUPON_SECOND => GameSettings.Current.CouponSecond;
 
-    public static void ResetModes() => (CURRENT_GAME_MODE, NEXT_GAME_MODE, IsBattleModeChangeWaiting) = (GAME_MODE.NORMAL, GAME_MODE.NORMAL, false);
+    public static void ResetModes()
+    {
+        CURRENT_GAME_MODE = NEXT_GAME_MODE = GAME_MODE.NORMAL;
+        IsBattleModeChangeWaiting = false;
+    }
 
     /// <summary>Puts every value of play back as it is when the process starts.</summary>
     public static void ResetPlayState()
     {
         ResetModes();
-        (EVERY_FIRST_LAUNCH, PRIOR_BGM) = (false, BGM_TAG.BATTLE1);
-        (BattlePlayerAP, BattleMonsterAP, BattlePlayerAPMax, BattleMonsterAPMax) = (0, -25, 34, 34);
+        EVERY_FIRST_LAUNCH = false;
+        PRIOR_BGM = BGM_TAG.BATTLE1;
+        (BattlePlayerAP, BattleMonsterAP) = (0, -25);
+        BattlePlayerAPMax = BattleMonsterAPMax = 34;
         MY_RANK_LV = MY_RANK_POWER = MY_RANK_WORLDBOSS = 0;
         POSTBOX_AWS_EXIST = IsSharedStorage = IsDismantleAll = false;
         selectedEQItem = null;

@@ -14,5 +14,10 @@ public static class Params
     public static bool isBuffGold;
     public static string? playerCountryCode;
 
-    public static void Reset() => (adsPlacement, isTicketFree, isBuffExp, isBuffGold, playerCountryCode) = (default, false, false, false, null);
+    public static void Reset()
+    {
+        adsPlacement = AdPlacement.None;
+        isTicketFree = isBuffExp = isBuffGold = false;
+        playerCountryCode = null;
+    }
 }

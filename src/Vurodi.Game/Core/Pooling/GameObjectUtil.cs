@@ -20,7 +20,8 @@ public static class GameObjectUtil
     {
         if (pools.TryGetValue(marker, out var pool)) return pool;
 
-        return pools[marker] = Stage.Root.Add(new Node(marker.Template.Name + nameof(MyObjectPool))).AddComponent(new MyObjectPool(marker));
+        var holder = Stage.Root.Add(new Node(marker.Template.Name + nameof(MyObjectPool)));
+        return pools[marker] = holder.AddComponent(new MyObjectPool(marker));
     }
 
     public static void InitPools() => pools.Clear();

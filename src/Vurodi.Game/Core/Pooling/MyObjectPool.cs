@@ -5,14 +5,15 @@ public sealed class MyObjectPool(RecycleGameObject recycleGameObject) : Componen
 {
     private readonly List<RecycleGameObject> poolInstances = [];
 
-    /// <summary>Hands out the newest free copy, as fresh as a new one, at a position under a parent (by default the pool).</summary>
+    /// <summary>Hands out the newest free copy, as fresh as a new one, under a parent or else under the pool.</summary>
     public RecycleGameObject NextObject(Vector2 position, Node? parent = null)
     {
-        var copy = poolInstances.FindLast(static copy => copy.Node is { ActiveSelf: false, IsDestroyed: false }) ?? CreateInstance(position);
+        var copy = poolInstances.FindLast(IsFree) ?? CreateInstance(position);
         var node = copy.Node;
         node.RewindTweens();
         node.SetParent(parent ?? Node);
-        (node.Position, node.Alpha) = (position, 1);
+        node.Position = position;
+        node.Alpha = 1;
         copy.Restart();
         return copy;
     }
@@ -25,4 +26,6 @@ public sealed class MyObjectPool(RecycleGameObject recycleGameObject) : Componen
     }
 
     protected override void OnDestroy() => GameObjectUtil.Forget(recycleGameObject);
+
+    private static bool IsFree(RecycleGameObject copy) => copy.Node is { ActiveSelf: false, IsDestroyed: false };
 }

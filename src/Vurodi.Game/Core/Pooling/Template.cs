@@ -10,7 +10,8 @@ public sealed class Template
     /// <param name="pooled">Whether retired copies are kept for the next spawn.</param>
     public Template(string name, Func<Node> build, bool pooled = true)
     {
-        (Name, this.build) = (name, build);
+        this.build = build;
+        Name = name;
         Marker = pooled ? new RecycleGameObject { Template = this } : null;
     }
 

@@ -5,6 +5,11 @@ public static partial class Balance
 {
     public const int ScorePerTier = 10_000_000;
 
+    private const int BossXpTimes = 7;
+    private const int BossGoldTimes = 30;
+    private const double XpAdBuff = 1.25;
+    private const double GoldAdBuff = 1.5;
+
     public static float PlayerAPMax() => MathF.Max(10, 25 / State.ATKSPD_FINAL);
 
     public static float MonsterAPMax() => 5;
@@ -12,7 +17,8 @@ public static partial class Balance
     /// <summary>Succeeds that many times in a hundred.</summary>
     public static bool Rolls(float percent) => percent > Chance.Range(0, 100);
 
-    public static bool GET_HITRATE(int HITofAttacker, int EVAofDefender) => Rolls(HITofAttacker / (HITofAttacker + EVAofDefender * 0.1f) * 100);
+    public static bool GET_HITRATE(int HITofAttacker, int EVAofDefender) =>
+        Rolls(HITofAttacker / (HITofAttacker + EVAofDefender * 0.1f) * 100);
 
     public static bool IS_CRITICAL(int CRIofAttacker, int RESofDefender)
     {
@@ -21,7 +27,8 @@ public static partial class Balance
     }
 
     public static int GET_DAMAGE(
-        int HITofAttacker, int ATK_MINofAttacker, int ATK_MAXofAttacker, int EVAofDefender, int DEFofDefender, bool isCritical, float CRITDMG)
+        int HITofAttacker, int ATK_MINofAttacker, int ATK_MAXofAttacker, int EVAofDefender, int DEFofDefender,
+        bool isCritical, float CRITDMG)
     {
         if (!GET_HITRATE(HITofAttacker, EVAofDefender)) return 0;
 
@@ -35,8 +42,8 @@ public static partial class Balance
     public static long CharacterRetrievedXP(bool isBossMonster)
     {
         ScenePlayUI.Existing?.CheckExpTimer();
-        var xp = KillXp(State.MobLV, isBossMonster ? 7 : 1);
-        return Params.isBuffExp ? (long)Math.Round(xp * 1.25) : xp;
+        var xp = KillXp(State.MobLV, isBossMonster ? BossXpTimes : 1);
+        return Params.isBuffExp ? (long)Math.Round(xp * XpAdBuff) : xp;
     }
 
     public static long CharacterRetrievedXPByLv(int lv) => KillXp(lv, 1);
@@ -44,8 +51,8 @@ public static partial class Balance
     public static long GetGold_Hunt(bool isBossMonster)
     {
         ScenePlayUI.Existing?.CheckGoldTimer();
-        var gold = KillGold(State.MobLV, isBossMonster ? 30 : 1);
-        return Params.isBuffGold ? (long)Math.Round(gold * 1.5) : gold;
+        var gold = KillGold(State.MobLV, isBossMonster ? BossGoldTimes : 1);
+        return Params.isBuffGold ? (long)Math.Round(gold * GoldAdBuff) : gold;
     }
 
     public static long GetGold_Hunt_Test(int mobLv) => KillGold(mobLv, 1);
@@ -54,8 +61,15 @@ public static partial class Balance
 
     public static (int Tier, int Damage) SplitWorldBossScore(int score) => Math.DivRem(score, ScorePerTier);
 
-    private static long KillXp(int level, int times) => (long)((1 + State.XP_BUFF_FINAL) * ((int)(0.7f * level) + 4) * times);
+    private static long KillXp(int level, int times)
+    {
+        var xp = (int)(0.7f * level) + 4;
+        return (long)((1 + State.XP_BUFF_FINAL) * xp * times);
+    }
 
-    private static long KillGold(int level, int times) =>
-        (long)((1 + State.GOLD_BUFF_FINAL) * ((long)(Chance.Range(1f, 1.2f) * (8 * level + 13)) * times));
+    private static long KillGold(int level, int times)
+    {
+        var gold = (long)(Chance.Range(1f, 1.2f) * (8 * level + 13)) * times;
+        return (long)((1 + State.GOLD_BUFF_FINAL) * gold);
+    }
 }

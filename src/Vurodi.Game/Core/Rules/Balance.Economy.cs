@@ -17,14 +17,24 @@ public static partial class Balance
 
     public static int GetVurodiStat(int vurodiLv) => 24 + SumBelow(vurodiLv, level => level * Math.Max(2, 4 - level / 10));
 
-    public static int GetVurodiXpRandGet() => (int)((Chance.Range(0, 100) < 93 ? 10 : 50) * (State.EVENT_WHICHDAY == EventDay.Temple ? 1.5f : 1));
+    public static int GetVurodiXpRandGet()
+    {
+        var xp = Chance.Range(0, 100) < 93 ? 10 : 50;
+        return State.EVENT_WHICHDAY == EventDay.Temple ? (int)(xp * 1.5f) : xp;
+    }
 
-    public static int JEWEL_PRICE(int jewelIdx) => Entry(jewelIdx % 5, [20_000, 60_000, 180_000, 540_000, 1_620_000], otherwise: 20_000);
+    public static int JEWEL_PRICE(int jewelIdx) =>
+        Entry(jewelIdx % 5, [20_000, 60_000, 180_000, 540_000, 1_620_000], otherwise: 20_000);
 
-    public static int JEWEL_EFFECT(int jewelIdx) =>
-        (int)(Entry(jewelIdx % 5, [30, 70, 120, 180, 250], otherwise: 30) * Entry(jewelIdx / 5, [1, 1, 1, 1, 0.5f, 1.65f, 1.4f], otherwise: 1));
+    public static int JEWEL_EFFECT(int jewelIdx)
+    {
+        var ofClass = Entry(jewelIdx % 5, [30, 70, 120, 180, 250], otherwise: 30);
+        var ofColor = Entry(jewelIdx / 5, [1, 1, 1, 1, 0.5f, 1.65f, 1.4f], otherwise: 1);
+        return (int)(ofClass * ofColor);
+    }
 
-    public static int JEWEL_UPG_PRICE(int jewelLv) => Entry(jewelLv, [280_000, 640_000, 1_080_000, 1_560_000, 2_400_000], otherwise: 300_000);
+    public static int JEWEL_UPG_PRICE(int jewelLv) =>
+        Entry(jewelLv, [280_000, 640_000, 1_080_000, 1_560_000, 2_400_000], otherwise: 300_000);
 
     public static int GetLootReward_EnhanceGem() => 5;
     public static int GetLootReward_SmeltGem() => 5;
@@ -43,10 +53,14 @@ public static partial class Balance
     public static int GetMaxInvenR_Jewel() => 35;
     public static int GetMaxInvenR_Loot() => 35;
 
-    public static int GetMineClassSearch() => Chance.Range(0, 100) switch { < 20 => 1, < 40 => 2, < 60 => 3, < 75 => 4, < 90 => 5, _ => 6 };
+    public static int GetMineClassSearch() =>
+        Chance.Range(0, 100) switch { < 20 => 1, < 40 => 2, < 60 => 3, < 75 => 4, < 90 => 5, _ => 6 };
 
-    public static int GetMineReserves(int mineClass) =>
-        (int)(Entry(mineClass - 1, [90_000, 150_000, 230_000, 330_000, 490_000, 640_000], otherwise: 50_000) * Chance.Range(0.9f, 1.2f) * 0.2f);
+    public static int GetMineReserves(int mineClass)
+    {
+        var reserves = Entry(mineClass - 1, [90_000, 150_000, 230_000, 330_000, 490_000, 640_000], otherwise: 50_000);
+        return (int)(reserves * Chance.Range(0.9f, 1.2f) * 0.2f);
+    }
 
     public static int GetMetalByClass(int eClass)
     {

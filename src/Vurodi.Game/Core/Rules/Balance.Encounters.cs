@@ -4,7 +4,12 @@ namespace Vurodi.Game;
 public static partial class Balance
 {
     // Where each range begins in the table of monster names.
-    public const int DungeonLines = 0, NormalLines = 100, MineLines = 200, RivalLines = 220, WorldBossLine = 242, BossLines = 243;
+    public const int DungeonLines = 0;
+    public const int NormalLines = 100;
+    public const int MineLines = 200;
+    public const int RivalLines = 220;
+    public const int WorldBossLine = 242;
+    public const int BossLines = 243;
 
     /// <summary>Each boss is met three times: as a shadow, as itself, and in crimson.</summary>
     public const int BossForms = 3;
@@ -28,7 +33,7 @@ public static partial class Balance
 
     public static int MONSTER_IDX(GAME_MODE currentGameMode) => currentGameMode switch
     {
-        GAME_MODE.NORMAL => Math.Max(1, State.HeroStage + Chance.Range(0, 4)) is < 100 and var index ? index : Chance.Range(0, 100),
+        GAME_MODE.NORMAL => StageMonster(),
         GAME_MODE.BOSS => Math.Min(BestStage, LastBoss),
         GAME_MODE.CONQUER => Chance.Range(0, 22),
         GAME_MODE.MINE => Chance.Range(0, 20),
@@ -74,6 +79,13 @@ public static partial class Balance
     public static int GET_WAVE_NORMAL(int current_stage) => current_stage / 3 + 2;
 
     public static int GetDungeonEnterLvLimit(int dungeonIdx) => 5 * dungeonIdx + 5;
+
+    /// <summary>Each stage has its own few monsters until the table runs out; beyond that any may come.</summary>
+    private static int StageMonster()
+    {
+        var index = Math.Max(1, State.HeroStage + Chance.Range(0, 4));
+        return index < 100 ? index : Chance.Range(0, 100);
+    }
 
     private static int MatchingLevel() => GET_PROPER_LV_BY_BATTLE_POWER(State.BATTLE_POWER);
 

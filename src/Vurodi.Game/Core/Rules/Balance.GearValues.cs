@@ -5,13 +5,25 @@ public static partial class Balance
 {
     public static int GET_REQ_LV(int heroLV, int gearClass)
     {
-        var offset = Chance.Range(0, 100) switch { < 16 => -5, < 32 => -4, < 48 => -3, < 64 => -2, < 79 => -1, < 94 => 0, < 97 => 1, < 99 => 2, _ => 3 };
+        var offset = Chance.Range(0, 100) switch
+        {
+            < 16 => -5,
+            < 32 => -4,
+            < 48 => -3,
+            < 64 => -2,
+            < 79 => -1,
+            < 94 => 0,
+            < 97 => 1,
+            < 99 => 2,
+            _ => 3,
+        };
         var level = Math.Clamp(heroLV + offset, 1, GearDataItem.HighestLevel);
         return gearClass <= GearClass.Heroic ? Math.Min(level, heroLV) : level;
     }
 
-    public static int GET_STAT_TYPE_I_INDEX(int part) =>
-        part is GearPart.Weapon or GearPart.SubWeapon ? State.ATKTYPE : Entry(part, [8, 2, 2, 8, 4, 5, 8, 5, 11, 11, 0, 0, 10], otherwise: 0);
+    public static int GET_STAT_TYPE_I_INDEX(int part) => part is GearPart.Weapon or GearPart.SubWeapon
+        ? State.ATKTYPE
+        : Entry(part, [8, 2, 2, 8, 4, 5, 8, 5, 11, 11, 0, 0, 10], otherwise: 0);
 
     public static int GET_STAT_TYPE_II_INDEX(int part) => Entry(part, [3, 3, 9, 6, 7, 4, 9, 9, 6, 7, 12, 12, 12], otherwise: 0);
 
@@ -46,7 +58,8 @@ public static partial class Balance
         var values = new List<int>(arraySize);
         while (values.Count < arraySize)
         {
-            if (Chance.Range(from, to) is var value && !values.Contains(value)) values.Add(value);
+            var value = Chance.Range(from, to);
+            if (!values.Contains(value)) values.Add(value);
         }
         return [.. values];
     }

@@ -1,14 +1,12 @@
 namespace Vurodi.Game;
 
-/// <summary>The game's formulas. Floats are single precision, in the order written, and truncate when they become whole.</summary>
+// Experience, skills, masteries and the drill.
 public static partial class Balance
 {
     /// <summary>The last level whose experience requirement fits in 64 bits.</summary>
     public const int HighestHeroLevel = 1133;
 
     private static readonly long[] RequiredXp = [.. ExperienceCurve()];
-
-    private static KvoCommon State => Singleton<KvoCommon>.Instance;
 
     public static long CharacterRequiredXPByLv(int lv) => lv > HighestHeroLevel ? long.MaxValue : RequiredXp[Math.Max(lv, 1) - 1];
 
@@ -24,7 +22,8 @@ public static partial class Balance
     public static float GetSkillStat2(int charIdx, int skillIdx) =>
         SKILL_INITIAL_STAT_2[charIdx, skillIdx] + SKILL_STEP_STAT_2[charIdx, skillIdx] * State.HeroSkillLevels[skillIdx];
 
-    public static int GetSkillMpCost(int skillLv) => skillLv * Entry(skillLv / 5, [2, 4, 8, 12, 18, 24, 30, 40, 50], otherwise: 60);
+    public static int GetSkillMpCost(int skillLv) =>
+        skillLv * Entry(skillLv / 5, [2, 4, 8, 12, 18, 24, 30, 40, 50], otherwise: 60);
 
     public static int GetSkillUpgGemAmount(int skillLv) => skillLv + skillLv / 10 + skillLv / 5 + 5;
 
@@ -42,7 +41,11 @@ public static partial class Balance
     public static int GetMasteryGemReturn(int masteryLv)
     {
         var total = 0;
-        for (var level = 0; level < masteryLv; level++) Log.Info($"IDX:{level} TOTAL:{total += GetMasteryGemAmount(level)}");
+        for (var level = 0; level < masteryLv; level++)
+        {
+            total += GetMasteryGemAmount(level);
+            Log.Info($"IDX:{level} TOTAL:{total}");
+        }
         return total;
     }
 
@@ -54,7 +57,7 @@ public static partial class Balance
         _ => 24,
     };
 
-    public static int GetDrillPrice(int charLv) => (charLv / 2 * 740 + 740) >> (State.EVENT_WHICHDAY == EventDay.CheapDrill ? 1 : 0);
+    public static int GetDrillPrice(int charLv) => HalvedOn(EventDay.CheapDrill, charLv / 2 * 740 + 740);
 
     public static int GetDrillStarProg(int charStarLv) => 100 + 2 * GetDrillMaxStatAdd(Math.Min(charStarLv, 10));
 
@@ -74,11 +77,8 @@ public static partial class Balance
         for (var level = 1; level <= HighestHeroLevel; level++)
         {
             var growth = Entry(level - 1, [1, 2.5f, 2, 2], otherwise: MathF.Max(1.03f, 1.37f + (level - 5) * -0.01f));
-            yield return required = (long)(growth * required);
+            required = (long)(growth * required);
+            yield return required;
         }
     }
-
-    private static T Entry<T>(int index, ReadOnlySpan<T> table, T otherwise) => (uint)index < table.Length ? table[index] : otherwise;
-
-    private static int SumBelow(int count, Func<int, int> term) => Enumerable.Range(0, Math.Max(0, count)).Sum(term);
 }

@@ -11,6 +11,7 @@ namespace Vurodi.Game;
 public static class FieldJson
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly JsonWriterOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type,
         static type => [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(member => member.MetadataToken)]);
@@ -18,21 +19,20 @@ public static class FieldJson
     public static byte[] Write(object value)
     {
         var buffer = new ArrayBufferWriter<byte>(64 << 10);
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-            WriteValue(json, value);
+        using (var json = new Utf8JsonWriter(buffer, Unescaped)) WriteValue(json, value);
         return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>
-    /// Overwrites the fields that the text names; a null leaves its field alone. False, with nothing changed, when the
-    /// text is not an object, names none of the fields, or holds a value of the wrong kind.
+    /// Overwrites the fields that the text names; a null leaves its field or array element alone. False, with nothing
+    /// changed, when the text is not an object, names none of the fields, or holds a value of the wrong kind.
     /// </summary>
     public static bool TryOverwrite(string text, object target)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            var values = ReadFields(document.RootElement, target.GetType());
+            var values = ReadFields(document.RootElement, target);
             foreach (var (member, value) in values) member.SetValue(target, value);
             return values.Count > 0;
         }
@@ -69,38 +69,47 @@ public static class FieldJson
         }
     }
 
-    private static List<(FieldInfo Member, object Value)> ReadFields(JsonElement json, Type type)
+    private static List<(FieldInfo Member, object Value)> ReadFields(JsonElement json, object owner)
     {
         var values = new List<(FieldInfo, object)>();
-        foreach (var member in Fields(type))
+        foreach (var member in Fields(owner.GetType()))
         {
-            if (json.TryGetProperty(member.Name, out var element) && ReadValue(element, member.FieldType) is { } value) values.Add((member, value));
+            if (!json.TryGetProperty(member.Name, out var element)) continue;
+            if (ReadValue(element, member.FieldType, member.GetValue(owner)) is { } value) values.Add((member, value));
         }
         return values;
     }
 
-    private static object? ReadValue(JsonElement json, Type type) => json.ValueKind == JsonValueKind.Null ? null : Type.GetTypeCode(type) switch
+    private static object? ReadValue(JsonElement json, Type type, object? current = null) => Type.GetTypeCode(type) switch
     {
+        _ when json.ValueKind == JsonValueKind.Null => null,
         TypeCode.Int32 => json.GetInt32(),
         TypeCode.Int64 => json.GetInt64(),
         TypeCode.Single => json.GetSingle(),
         TypeCode.Boolean => json.GetBoolean(),
         TypeCode.String => json.GetString(),
-        _ => type.IsAssignableTo(typeof(IList)) ? ReadList(json, type) : ReadRecord(json, type),
+        _ when type.IsArray => ReadArray(json, type.GetElementType()!, current as Array),
+        _ when type.IsAssignableTo(typeof(IList)) =>
+            Activator.CreateInstance(type, [ReadArray(json, type.GenericTypeArguments[0])]),
+        _ => ReadRecord(json, type),
     };
 
-    private static IList ReadList(JsonElement json, Type type)
+    private static Array ReadArray(JsonElement json, Type elementType, Array? current = null)
     {
-        var elementType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var array = Array.CreateInstance(elementType, json.GetArrayLength());
-        foreach (var (i, element) in json.EnumerateArray().Index()) array.SetValue(ReadValue(element, elementType), i);
-        return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
+        if (current is not null) Array.Copy(current, array, Math.Min(current.Length, array.Length));
+
+        foreach (var (i, element) in json.EnumerateArray().Index())
+        {
+            if (ReadValue(element, elementType) is { } value) array.SetValue(value, i);
+        }
+        return array;
     }
 
     private static object ReadRecord(JsonElement json, Type type)
     {
         var record = Activator.CreateInstance(type)!;
-        foreach (var (member, value) in ReadFields(json, type)) member.SetValue(record, value);
+        foreach (var (member, value) in ReadFields(json, record)) member.SetValue(record, value);
         return record;
     }
 }

@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Serialization;
 
 namespace Vurodi.Game;
@@ -8,10 +9,14 @@ public static class FileManager
     public static void JsonSaveData<T>(string folder, string fileName, T obj) where T : notnull =>
         SafeFile.Write(Path.Combine(folder, fileName), FieldJson.Write(obj));
 
-    public static void JsonSaveData<T>(string fileName, T obj) where T : notnull => JsonSaveData(Device.DataFolder, fileName, obj);
+    public static void JsonSaveData<T>(string fileName, T obj) where T : notnull =>
+        JsonSaveData(Device.DataFolder, fileName, obj);
 
-    public static T? JsonLoadData<T>(string folder, string fileName) where T : class, new() =>
-        new T() is var loaded && JsonOverwrite(folder, fileName, loaded) ? loaded : null;
+    public static T? JsonLoadData<T>(string folder, string fileName) where T : class, new()
+    {
+        var loaded = new T();
+        return JsonOverwrite(folder, fileName, loaded) ? loaded : null;
+    }
 
     public static T? JsonLoadData<T>(string fileName) where T : class, new() => JsonLoadData<T>(Device.DataFolder, fileName);
 
@@ -22,7 +27,8 @@ public static class FileManager
         return TryRead(path, objectToOverwrite) || TryRead(SafeFile.PreviousPath(path), objectToOverwrite);
     }
 
-    public static bool JsonOverwrite(string fileName, object objectToOverwrite) => JsonOverwrite(Device.DataFolder, fileName, objectToOverwrite);
+    public static bool JsonOverwrite(string fileName, object objectToOverwrite) =>
+        JsonOverwrite(Device.DataFolder, fileName, objectToOverwrite);
 
     public static void JsonSaveObject(Node obj, string folder, string filename)
     {
@@ -52,13 +58,14 @@ public static class FileManager
         var path = Path.Combine(folder, fileName);
         if (!File.Exists(path)) return default;
 
-        using var xml = System.Xml.XmlReader.Create(File.OpenRead(path), new() { CloseInput = true });
+        using var xml = XmlReader.Create(File.OpenRead(path), new() { CloseInput = true });
         return (T?)new XmlSerializer(typeof(T)).Deserialize(xml);
     }
 
     public static T? LoadData<T>(string fileName) => LoadData<T>(Device.DataFolder, fileName);
 
-    private static IEnumerable<Component> ComponentsOf(Node obj) => obj.Tree(activeOnly: true).SelectMany(node => node.Components);
+    private static IEnumerable<Component> ComponentsOf(Node obj) =>
+        obj.Tree(activeOnly: true).SelectMany(node => node.Components);
 
     private static bool TryRead(string path, object target)
     {

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Vurodi.Game;
 
+// The state file and the cloud copy.
 public sealed partial class KvoCommon
 {
     public const string ObjectName = "0. KvoCommon";
@@ -53,39 +54,5 @@ public sealed partial class KvoCommon
         FieldJson.TryOverwrite(data, this);
         Repair();
         return true;
-    }
-
-    private static T[] Filled<T>(int length, T value) => [.. Enumerable.Repeat(value, length)];
-
-    private static List<GearDataItem> EmptySlots() => [.. Many(GearPart.Count, GearDataItem.EmptySlot)];
-
-    private static void RepairSlots(List<GearDataItem?> worn)
-    {
-        var slots = Many(GearPart.Count, slot => worn.ElementAtOrDefault(slot) ?? GearDataItem.EmptySlot());
-        worn.Clear();
-        worn.AddRange(slots);
-    }
-
-    /// <summary>Gives every array its proper length, and every null its default.</summary>
-    private void Repair()
-    {
-        foreach (var worn in (List<GearDataItem>[])[lstGearDataInvenL_1, lstGearDataInvenL_2, lstGearDataInvenL_3]) RepairSlots(worn!);
-
-        var fresh = new KvoCommon();
-        foreach (var member in FieldJson.Fields(GetType()))
-        {
-            switch (member.GetValue(this))
-            {
-                case Array stored when member.GetValue(fresh) is Array proper:
-                    for (var i = 0; i < Math.Min(stored.Length, proper.Length); i++) proper.SetValue(stored.GetValue(i) ?? proper.GetValue(i), i);
-                    member.SetValue(this, proper);
-                    break;
-                case System.Collections.IList records:
-                    while (records.Contains(null)) records.Remove(null);
-                    break;
-            }
-        }
-
-        if (CURRENT_CHAR_IDX is < 0 or >= Hero.Count) CURRENT_CHAR_IDX = Hero.Mage;
     }
 }

@@ -40,16 +40,30 @@ public sealed class GearDataItem
     public (int Type, int Points)[] Primaries
     {
         get => [(PriType1, Primary1), (PriType2, Primary2), (PriType3, Primary3), (PriType4, Primary4)];
-        set => ((PriType1, Primary1), (PriType2, Primary2), (PriType3, Primary3), (PriType4, Primary4)) = (value[0], value[1], value[2], value[3]);
+        set
+        {
+            (PriType1, Primary1) = value[0];
+            (PriType2, Primary2) = value[1];
+            (PriType3, Primary3) = value[2];
+            (PriType4, Primary4) = value[3];
+        }
     }
 
     public (int Type, float Value)[] Options
     {
-        get => [(AttrType1, AttrValue1), (AttrType2, AttrValue2), (AttrType3, AttrValue3), (AttrType4, AttrValue4), (AttrType5, AttrValue5), (AttrType6, AttrValue6)];
+        get =>
+        [
+            (AttrType1, AttrValue1), (AttrType2, AttrValue2), (AttrType3, AttrValue3),
+            (AttrType4, AttrValue4), (AttrType5, AttrValue5), (AttrType6, AttrValue6),
+        ];
         set
         {
-            ((AttrType1, AttrValue1), (AttrType2, AttrValue2), (AttrType3, AttrValue3)) = (value[0], value[1], value[2]);
-            ((AttrType4, AttrValue4), (AttrType5, AttrValue5), (AttrType6, AttrValue6)) = (value[3], value[4], value[5]);
+            (AttrType1, AttrValue1) = value[0];
+            (AttrType2, AttrValue2) = value[1];
+            (AttrType3, AttrValue3) = value[2];
+            (AttrType4, AttrValue4) = value[3];
+            (AttrType5, AttrValue5) = value[4];
+            (AttrType6, AttrValue6) = value[5];
         }
     }
 
@@ -60,7 +74,8 @@ public sealed class GearDataItem
     {
         return (Value(STAT_I_BY_PART[part]), part < STAT_II_BY_PART.Length ? Value(STAT_II_BY_PART[part]) : 0);
 
-        int Value(int row) => (int)Balance.GetSuitableValueII(STAT_DROP_BEGIN[row, gearClass], STAT_DROP_END[row, gearClass], level);
+        int Value(int row) =>
+            (int)Balance.GetSuitableValueII(STAT_DROP_BEGIN[row, gearClass], STAT_DROP_END[row, gearClass], level);
     }
 
     public void SetItemDetails(
@@ -80,8 +95,13 @@ public sealed class GearDataItem
         (Part, Class, IconIdx) = EquipCode.Parse(equipCode);
         (StatValue1, StatValue2, ReqLv) = (statValue1, statValue2, requiredLv);
         Primaries = [(priType1, primary1), (priType2, primary2), (priType3, primary3), (priType4, primary4)];
-        Options = [(attrType1, attrValue1), (attrType2, attrValue2), (attrType3, attrValue3), (attrType4, attrValue4), (attrType5, attrValue5), (attrType6, attrValue6)];
-        (Seal, Padlock, Set, Owner, UpgLv, Bless, Magic, SmeltMax) = (seal, padlock, set, owner, upgLv, bless, magic, smeltMax);
+        Options =
+        [
+            (attrType1, attrValue1), (attrType2, attrValue2), (attrType3, attrValue3),
+            (attrType4, attrValue4), (attrType5, attrValue5), (attrType6, attrValue6),
+        ];
+        (Seal, Padlock, Set, Owner) = (seal, padlock, set, owner);
+        (UpgLv, Bless, Magic, SmeltMax) = (upgLv, bless, magic, smeltMax);
         (Extra1, Extra2, Extra3, Extra4, Extra5) = (extra1, extra2, extra3, extra4, extra5);
         HoldToHighestLevel();
     }
@@ -100,6 +120,8 @@ public sealed class GearDataItem
         if (ReqLv <= HighestLevel) return;
 
         var (first, second) = BaseStats(Part, Class, HighestLevel);
-        (StatValue1, StatValue2, ReqLv) = (Math.Min(StatValue1, first), Math.Min(StatValue2, second), HighestLevel);
+        StatValue1 = Math.Min(StatValue1, first);
+        StatValue2 = Math.Min(StatValue2, second);
+        ReqLv = HighestLevel;
     }
 }

@@ -44,11 +44,14 @@ public sealed partial class KvoCommon
     public float CRITDMG_FINAL => 1.35f + 0.001f * EQUIP_ATTR_CRITDMG_BUFF;
     public float LUCK_FINAL => 0.001f * GEM_LUC + 0.001f * EQUIP_ATTR_LUCK_BUFF + 0.01f * MEMBERSHIP_LUCK_BUFF;
     public float DISMANTLE_FINAL => 0.01f * MEMBERSHIP_DISMANTLE_BUFF + 0.001f * EQUIP_ATTR_SET_DISMANTLE_BUFF;
-    public float XP_BUFF_FINAL => 0.01f * MEMBERSHIP_XP_BUFF + 0.001f * EQUIP_ATTR_XP_BUFF + 0.01f * REAL_XP_BUFF + 0.01f * BEGINNER_XP_BUFF;
     public float GOLD_BUFF_FINAL => 0.01f * MEMBERSHIP_GOLD_BUFF + 0.001f * EQUIP_ATTR_GOLD_BUFF + 0.01f * REAL_GOLD_BUFF;
 
+    public float XP_BUFF_FINAL =>
+        0.01f * MEMBERSHIP_XP_BUFF + 0.001f * EQUIP_ATTR_XP_BUFF + 0.01f * REAL_XP_BUFF + 0.01f * BEGINNER_XP_BUFF;
+
     public float ATKSPD_FINAL => MathF.Min(FastestAttackSpeed,
-        1 + 0.002f * EQUIP_MAGIC_ATKSPD + 0.001f * EQUIP_ATTR_SET_ATKSPD + 0.005f * MASTERY[Mastery.AttackSpeed] + SKILL_ATKSPD_VALUE);
+        1 + 0.002f * EQUIP_MAGIC_ATKSPD + 0.001f * EQUIP_ATTR_SET_ATKSPD + 0.005f * MASTERY[Mastery.AttackSpeed]
+        + SKILL_ATKSPD_VALUE);
 
     private int TempleDefence => VURODI_DEF_MDEF_HP + GEM_DEF_MDEF;
 }

@@ -45,13 +45,15 @@ public sealed partial class KvoCommon
     public int ATK_MIN_CONQUER_BUFF => Inspired(ATK_MIN);
     public int ATK_MAX_CONQUER_BUFF => EQUIP_MAIN_ATK_MAX + (int)((1.5f + CONQUER_BUFF * 0.03f) * ATK_MIN) + GEM_DMG;
 
-    public int BATTLE_POWER => 5 * ATK_MIN + VIT_FINAL_REAL + 2 * (DEF_FINAL + MDEF_FINAL) + HIT_FINAL + EVA_FINAL + CRI_FINAL + RES_FINAL;
+    public int BATTLE_POWER =>
+        5 * ATK_MIN + VIT_FINAL_REAL + 2 * (DEF_FINAL + MDEF_FINAL) + HIT_FINAL + EVA_FINAL + CRI_FINAL + RES_FINAL;
 
     private int AllStats => EQUIP_MAIN_ALL_STAT + MEMBERSHIP_ALL_STAT;
 
     private static float MagicShare(float magicLevels, long of) => magicLevels * 0.002f * of;
 
-    private T ByHero<T>(T mage, T dusk, T hunter) => CURRENT_CHAR_IDX switch { Hero.Mage => mage, Hero.Dusk => dusk, _ => hunter };
+    private T ByHero<T>(T mage, T dusk, T hunter) =>
+        CURRENT_CHAR_IDX switch { Hero.Mage => mage, Hero.Dusk => dusk, _ => hunter };
 
     private int Mastered(int mastery) => PointsPerMastery * MASTERY[mastery];
 

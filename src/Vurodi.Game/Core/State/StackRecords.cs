@@ -25,5 +25,6 @@ public sealed class PostboxDataItem
     public int ItemAmount;
     public string ItemPrefix = "";
 
-    public void SetItemDetails(int itemType, int itemAmount, string itemPrefix) => (ItemType, ItemAmount, ItemPrefix) = (itemType, itemAmount, itemPrefix);
+    public void SetItemDetails(int itemType, int itemAmount, string itemPrefix) =>
+        (ItemType, ItemAmount, ItemPrefix) = (itemType, itemAmount, itemPrefix);
 }

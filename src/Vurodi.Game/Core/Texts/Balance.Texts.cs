@@ -14,11 +14,16 @@ public static partial class Balance
     public static string INVEN_ATTR_TYPE(int attrIdx) => Lang.Pick(ATTR_TYPE_KOR, ATTR_TYPE_ENG)[attrIdx];
     public static string INVEN_GEAR_CLASS(int gearClass) => Lang.Pick(EquipClassName_KOR, EquipClassName_ENG)[gearClass];
     public static string SKILL_NAME(int skillIdx) => Lang.Pick(SKILL_NAME_KOR, SKILL_NAME_ENG)[State.CURRENT_CHAR_IDX, skillIdx];
-    public static string SKILL_EFFECT(int skillIdx) => Lang.Pick(SKILL_EFFECT_KOR, SKILL_EFFECT_ENG)[State.CURRENT_CHAR_IDX, skillIdx];
     public static string LootName(int lootId) => Lang.Pick(LOOT_NAME_KOR, LOOT_NAME_ENG)[lootId];
-    public static string DragonName(int tier) => Lang.Pick(DRAGON_NAME_KOR, DRAGON_NAME_ENG)[Math.Min(tier, DRAGON_NAME_ENG.Length - 1)];
 
-    public static string INVEN_GEAR_MAGIC_TYPE(int partIdx, int magic) => $"{Lang.Pick(MAGIC_TYPE_KOR, MAGIC_TYPE_ENG)[partIdx]} +{magic * 0.2f:F1}%";
+    public static string SKILL_EFFECT(int skillIdx) =>
+        Lang.Pick(SKILL_EFFECT_KOR, SKILL_EFFECT_ENG)[State.CURRENT_CHAR_IDX, skillIdx];
+
+    public static string DragonName(int tier) =>
+        Lang.Pick(DRAGON_NAME_KOR, DRAGON_NAME_ENG)[Math.Min(tier, DRAGON_NAME_ENG.Length - 1)];
+
+    public static string INVEN_GEAR_MAGIC_TYPE(int partIdx, int magic) =>
+        $"{Lang.Pick(MAGIC_TYPE_KOR, MAGIC_TYPE_ENG)[partIdx]} +{magic * 0.2f:F1}%";
 
     public static string INVEN_GEAR_JOB(int jobIdx) => jobIdx switch
     {
@@ -48,9 +53,13 @@ public static partial class Balance
     public static string INVEN_BOTTOM_ABSORB(bool possible) => Lang.Pick("[9f9f9f]흡수여부 ", "[9f9f9f]Absorption ")
         + (possible ? Lang.Pick("[00ff00]흡수완료", "[00ff00]Absorbed") : Lang.Pick("[ff5f4c]미흡수", "[ff5f4c]Not absorbed"));
 
-    public static string DUNGEON_LIMIT(int dungeonIdx) => GetDungeonEnterLvLimit(dungeonIdx) is var level && State.HeroLevel < level
-        ? Lang.Pick($"[ff5a00]Lv.{level} 이상", $"[ff5a00]Lv.{level} Required")
-        : Lang.Pick("[00ff00]입장 가능", "[ff5a00]Available");
+    public static string DUNGEON_LIMIT(int dungeonIdx)
+    {
+        var level = GetDungeonEnterLvLimit(dungeonIdx);
+        return State.HeroLevel < level
+            ? Lang.Pick($"[ff5a00]Lv.{level} 이상", $"[ff5a00]Lv.{level} Required")
+            : Lang.Pick("[00ff00]입장 가능", "[ff5a00]Available");
+    }
 
     public static string MASTERY_SPRITENAME(int masterIdx) =>
         masterIdx < Mastery.Def ? $"mas_atk_{masterIdx + 1}" : $"mas_def_{masterIdx - Mastery.Def + 1}";

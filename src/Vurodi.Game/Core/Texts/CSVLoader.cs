@@ -29,7 +29,10 @@ public sealed class CSVLoader : Component
         }
 
         hashMobName.Clear();
-        foreach (var (line, fields) in Read(Lang.Pick("CSV/mobs_kor_v2", "CSV/mobs_eng_v2")).Index()) hashMobName.Add(line, fields[0]);
+        foreach (var (line, fields) in Read(Lang.Pick("CSV/mobs_kor_v2", "CSV/mobs_eng_v2")).Index())
+        {
+            hashMobName.Add(line, fields[0]);
+        }
     }
 
     /// <summary>The lines of a table as their fields; empty lines and empty fields do not count.</summary>

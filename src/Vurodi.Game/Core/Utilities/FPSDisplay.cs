@@ -5,7 +5,9 @@ public sealed class FPSDisplay : Component
 {
     private const float TypeSize = Canvas.Height * 2 / 100;
 
-    private readonly Label label = Text(new TextStyle(TypeSize, Color.White)).Sized(Canvas.Width, TypeSize).At(0, (Canvas.Height - TypeSize) / 2);
+    private readonly Label label =
+        Text(new TextStyle(TypeSize, Color.White)).Sized(Canvas.Width, TypeSize).At(0, (Canvas.Height - TypeSize) / 2);
+
     private float deltaTime;
 
     protected override void Awake() => Node.Add(new Panel("Frame Rate", int.MaxValue).With(label));

@@ -8,11 +8,16 @@ public static class KvUtil
     /// <summary>Digits of a base-75 count: a character's index is its value.</summary>
     public static readonly char[] CharMap = [.. "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ~!@#$%^&*()-+"];
 
-    public static string SetCharInString(string text, int index, char character) => new StringBuilder(text) { [index] = character }.ToString();
+    public static string SetCharInString(string text, int index, char character) =>
+        new StringBuilder(text) { [index] = character }.ToString();
 
     public static int ParseInt(char character) => Array.IndexOf(CharMap, character);
 
-    public static char NextLv(char character) => ParseInt(character) is >= 0 and var value && value + 1 < CharMap.Length ? CharMap[value + 1] : '?';
+    public static char NextLv(char character)
+    {
+        var value = ParseInt(character);
+        return value >= 0 && value + 1 < CharMap.Length ? CharMap[value + 1] : '?';
+    }
 
     public static string PutThousandDelimeter(string digits)
     {
@@ -30,7 +35,11 @@ public static class KvUtil
         return $"{sunday:yyyy-MM-dd},{sunday.AddDays(6):yyyy-MM-dd}";
     }
 
-    public static string GetMeta() => $"H:{Singleton<KvoCommon>.Instance.LOG_HUNTING:N0}__C:{Singleton<KvoCommon>.Instance.KESH:N0}";
+    public static string GetMeta()
+    {
+        var state = Singleton<KvoCommon>.Instance;
+        return $"H:{state.LOG_HUNTING:N0}__C:{state.KESH:N0}";
+    }
 
     public static string? GetCountry() => Params.playerCountryCode;
 }

@@ -5,22 +5,24 @@ public static class XXLUnit
 {
     private const char LastUnit = 'N';
 
-    private static readonly string[] Letters = [.. Enumerable.Range('A', LastUnit - 'A' + 1).Select(letter => $" {(char)letter}")];
+    private static readonly string[] Letters =
+        [.. Enumerable.Range('A', LastUnit - 'A' + 1).Select(letter => $" {(char)letter}")];
 
     public static string NumberToXXL(BigInteger biNumber) => Abbreviate(biNumber.ToString(), groupSize: 3, Letters);
 
     public static BigInteger XXLToNumber(string xxl)
     {
         var (value, unit) = Split(xxl);
-        if (unit is < 'A' or > LastUnit) throw new ArgumentException($"'{xxl}' has no known unit", nameof(xxl));
-
         return unit == 'A' ? Whole(value) : Whole(value * 1000) * BigInteger.Pow(1000, unit - 'B');
 
         static BigInteger Whole(float number) => new(MathF.Round(number, MidpointRounding.AwayFromZero));
     }
 
-    public static bool IsAffordable(string currentBalance, string cost) =>
-        (Split(currentBalance), Split(cost)) is var (have, need) && (have.Unit == need.Unit ? have.Value >= need.Value : have.Unit > need.Unit);
+    public static bool IsAffordable(string currentBalance, string cost)
+    {
+        var (have, need) = (Split(currentBalance), Split(cost));
+        return have.Unit == need.Unit ? have.Value >= need.Value : have.Unit > need.Unit;
+    }
 
     public static string XXLAdd(string numberA, string numberB) =>
         Split(numberA).Unit >= Split(numberB).Unit ? Combine(numberA, numberB, sign: 1) : Combine(numberB, numberA, sign: 1);
@@ -28,7 +30,7 @@ public static class XXLUnit
     public static string XXLSub(string numberA, string numberB) =>
         Split(numberA).Unit >= Split(numberB).Unit ? Combine(numberA, numberB, sign: -1) : "Not Affordable";
 
-    /// <summary>The leading group, one more digit and the group's unit; a full group of four is written with a comma instead.</summary>
+    /// <summary>The leading group, one more digit and the unit; a full group of four gets a comma instead.</summary>
     internal static string Abbreviate(string digits, int groupSize, string[] units)
     {
         var (group, last) = Math.DivRem(digits.Length - 1, groupSize);
@@ -40,16 +42,22 @@ public static class XXLUnit
 
     private static string Combine(string larger, string smaller, int sign)
     {
-        var ((a, unit), (b, smallerUnit)) = (Split(larger), Split(smaller));
+        var (a, unit) = Split(larger);
+        var (b, smallerUnit) = Split(smaller);
         return (unit - smallerUnit) switch
         {
             0 => $"{a + sign * b:###.0} {unit}",
-            1 => $"{(int)(MathF.Round(a * 1000 + sign * b, 1) / 100) / 10m:0.0} {unit}",
+            1 => $"{InNextUnit(a * 1000 + sign * b):0.0} {unit}",
             _ => larger,
         };
     }
 
-    private static (float Value, char Unit) Split(string xxl) => (float.Parse(xxl.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0]), xxl[^1]);
+    /// <summary>Cut off after one decimal. The rounding only keeps a float's error from costing a whole tenth.</summary>
+    private static decimal InNextUnit(float amount) => (int)(MathF.Round(amount, 1) / 100) / 10m;
+
+    private static (float Value, char Unit) Split(string xxl) => xxl is [.., >= 'A' and <= LastUnit and var unit]
+        ? (float.Parse(xxl.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0]), unit)
+        : throw new ArgumentException($"'{xxl}' has no known unit", nameof(xxl));
 }
 
 /// <summary>Big numbers with the unit words of the device's language.</summary>

@@ -5,8 +5,8 @@ public sealed class LoadingManager : Component
 {
     private const float PauseSeconds = 2;
 
+    // Both by language.
     private static readonly string[] sprLogo = ["logo_en", "logo_ko", "logo_ja"];
-
     private static readonly string[] Notices =
     [
         "[00ff00][Notice] [FF8E00]Your progress is saved automatically.",
@@ -22,7 +22,8 @@ public sealed class LoadingManager : Component
     public IEnumerable<Wait> Load()
     {
         yield return Wait.Seconds(PauseSeconds);
-        for (var load = Stage.Load(Scenes.Play); !load.IsDone;)
+        var load = Stage.Load(Scenes.Play);
+        while (!load.IsDone)
         {
             ShowProgress(load.Progress);
             yield return Wait.Frame;

@@ -15,7 +15,9 @@ public sealed class ScenePlayBGM : Component
         if (!IsOn) return;
 
         if (tag != BGM_TAG.SHOP) PRIOR_BGM = tag;
-        (audioSrcDefault.Clip, audioSrcDefault.Loop, audioSrcDefault.Volume) = (lstBGM[(int)tag], true, volume);
+        audioSrcDefault.Clip = lstBGM[(int)tag];
+        audioSrcDefault.Loop = true;
+        audioSrcDefault.Volume = volume;
         audioSrcDefault.Play();
     }
 
