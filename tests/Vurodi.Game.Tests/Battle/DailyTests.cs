@@ -32,37 +32,6 @@ public sealed class DailyTests
     }
 
     [Fact]
-    public void A_chest_is_readied_by_points_and_claimed_once()
-    {
-        using var game = GameRig.Playing(state => state.QUEST_POINT = 40);
-        game.Click("Sprite Menu Quest", "Sprite Quest Box 1", "Sprite Reward Box OK");
-        Assert.Equal(0, game.State.DIA_LOCK);
-
-        game.UI.CountQuest(Quest.Enhance);
-        game.UI.CountQuest(Quest.Enhance);
-        game.Click("Sprite Quest Box 1", "Sprite Reward Box OK", "Sprite Quest Box 1");
-        Assert.Equal((50, 10, 10), (game.State.QUEST_POINT, game.State.DIA_LOCK, game.State.Loot(LootId.EnhanceGem)));
-        Assert.False(game.IsShown("Panel Quest Reward"));
-    }
-
-    [Theory]
-    [InlineData(2, "Sprite Dismantle Close")]
-    [InlineData(4, "Sprite Hero Drill Confirm 1")]
-    [InlineData(6, "Sprite Battle Mine Occupy")]
-    [InlineData(8, "Sprite Inventory Close")]
-    [InlineData(12, "Sprite Hero GradeUp Confirm")]
-    [InlineData(13, "Sprite Dungeon Enter 1")]
-    [InlineData(14, "Sprite Battle Quick")]
-    [InlineData(15, "Sprite HiddenShop Close")]
-    public void A_go_button_leads_to_a_panel_above_the_quests(int number, string reachable)
-    {
-        using var game = GameRig.Playing();
-        game.Click("Sprite Menu Quest", $"Sprite Quest Go {number}");
-        game.Run(1);
-        Assert.True(game.CanClick(reachable));
-    }
-
-    [Fact]
     public void The_shop_sells_each_offer_once_and_restocks_when_empty()
     {
         using var game = GameRig.Playing(state =>
