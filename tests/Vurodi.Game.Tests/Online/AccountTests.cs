@@ -45,6 +45,21 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_restore_that_could_not_be_saved_is_refused_and_the_fight_goes_on()
+    {
+        using var game = GameRig.Playing(fighting: true);
+        game.UI.SaveGameData();
+        game.Run(seconds: 0.2);
+        game.State.CHAR_NAME = "Latecomer";
+        Directory.CreateDirectory(SafeFile.TemporaryPath(Path.Combine(game.Folder, KvoCommon.FileName)));
+        Restore(game);
+
+        Assert.Equal(("Latecomer", "Failed to load data [Code:4]"), (game.State.CHAR_NAME, game.Toasts[^1]));
+        var kills = game.State.LOG_HUNTING;
+        game.RunUntil(() => game.State.LOG_HUNTING > kills);
+    }
+
+    [Fact]
     public void A_cloud_folder_that_cannot_be_opened_fails_the_restore_and_not_the_game()
     {
         using var game = GameRig.Playing();

@@ -58,8 +58,9 @@ public static partial class KvSocial
 
     private static void OnSavedGameDataRead(Task<byte[]> reading)
     {
+        // The copy takes effect through a save and a reload, so it is not laid over a state that cannot be saved.
         var state = UI.kvoCommon;
-        if (!reading.IsCompletedSuccessfully || !state.LoadCloud(Encoding.UTF8.GetString(reading.Result)))
+        if (!reading.IsCompletedSuccessfully || !state.Save() || !state.LoadCloud(Encoding.UTF8.GetString(reading.Result)))
         {
             ScenePlaySFX.Instance.Play_SFX(SFX_TAG.UPGRADE_FAIL);
             FailRestore(ReadFailed, "LoadGameData Failed", reading.Failure());
