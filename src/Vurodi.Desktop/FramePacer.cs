@@ -17,7 +17,8 @@ internal sealed class FramePacer(TimeProvider time, Action<TimeSpan> sleep)
     {
         if (due - Now is { Ticks: > 0 } wait) sleep(wait);
 
-        var (now, beat) = (Now, TimeSpan.FromSeconds(1.0 / framesPerSecond));
+        var now = Now;
+        var beat = TimeSpan.FromSeconds(1.0 / framesPerSecond);
         var elapsed = now - last;
         last = now;
 

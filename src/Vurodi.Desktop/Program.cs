@@ -9,9 +9,12 @@ return CommandLine.Run(args, Console.Error, options =>
     using var log = new FileLog(folder.Location);
     using var services = ServiceSetup.Create(folder.Location, settings.Services);
 
-    (Device.DataFolder, Device.UniqueIdentifier) = (folder.Location, folder.DeviceIdentifier);
-    (Device.Language, Device.Browser) = (options.Language ?? Languages.OfSystem(), GameWindow.OpenInBrowser);
-    (GameSettings.Current, OnlineServices.Current) = (settings.Game, services);
+    Device.DataFolder = folder.Location;
+    Device.UniqueIdentifier = folder.DeviceIdentifier;
+    Device.Language = options.Language ?? Languages.OfSystem();
+    Device.Browser = GameWindow.OpenInBrowser;
+    GameSettings.Current = settings.Game;
+    OnlineServices.Current = services;
 
     using var sound = new SoundDevice();
     using var host = new GameHost(window);

@@ -5,7 +5,9 @@ public sealed record ServiceSettings
 {
     public TableSettings Tables { get; init; } = new();
 
-    /// <summary>Where the cloud copy is kept, such as a folder on a synced drive. A relative path starts in the data folder.</summary>
+    /// <summary>
+    /// Where the cloud copy is kept, such as a folder on a synced drive. A relative path starts in the data folder.
+    /// </summary>
     public string CloudFolder { get; init; } = "cloud";
 }
 

@@ -6,7 +6,8 @@ public sealed partial class GameRig
     private const float SettlingSeconds = 1.2f;
 
     /// <summary>Every widget that is shown, covered or not.</summary>
-    public static IEnumerable<Widget> Widgets => Stage.Root.Tree(activeOnly: true).Concat(Stage.Persistent.Tree(activeOnly: true)).OfType<Widget>();
+    public static IEnumerable<Widget> Widgets =>
+        Stage.Root.Tree(activeOnly: true).Concat(Stage.Persistent.Tree(activeOnly: true)).OfType<Widget>();
 
     public static IEnumerable<Label> Labels => Widgets.OfType<Label>().Where(label => label.Text != "");
 
@@ -72,7 +73,7 @@ public sealed partial class GameRig
         {
             null => "it is not shown",
             var widget when !Pointer.Responds(widget) => "it is disabled",
-            var widget => $"a click at {widget.CanvasPosition} hits {Pointer.HitTest(widget.CanvasPosition)?.ToString() ?? "nothing"}",
+            { CanvasPosition: var at } => $"a click at {at} hits {Pointer.HitTest(at)?.ToString() ?? "nothing"}",
         };
         throw new InvalidOperationException($"Cannot click {description}: {reason}");
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Vurodi.Services;
 
@@ -16,8 +17,12 @@ public sealed partial class GameRig : IDisposable
     public GameRig(Language language = Language.English, int seed = 1)
     {
         Folder = Directory.CreateTempSubdirectory("vurodi-").FullName;
-        (Device.Language, Device.DataFolder, Device.UniqueIdentifier) = (language, Folder, $"{seed:x32}");
-        (GameLoop.Strict, Clock.Calendar, GameSettings.Current) = (true, Calendar, new GameSettings());
+        Device.Language = language;
+        Device.DataFolder = Folder;
+        Device.UniqueIdentifier = $"{seed:x32}";
+        GameLoop.Strict = true;
+        Clock.Calendar = Calendar;
+        GameSettings.Current = new GameSettings();
         Chance.Seed(seed);
         Stage.SceneLoaded += Listen;
         AudioSource.Started += Hear;
@@ -53,7 +58,8 @@ public sealed partial class GameRig : IDisposable
     /// A named player who has finished the guide and had today's gifts, in the play scene. Unless
     /// <paramref name="fighting"/>, the tick is held, so that no kill changes the state behind a test's back.
     /// </summary>
-    public static GameRig Playing(Action<KvoCommon>? arrange = null, bool fighting = false, Language language = Language.English, int seed = 1)
+    public static GameRig Playing(
+        Action<KvoCommon>? arrange = null, bool fighting = false, Language language = Language.English, int seed = 1)
     {
         var game = new GameRig(language, seed);
         var state = States.Settled();
@@ -101,7 +107,8 @@ public sealed partial class GameRig : IDisposable
         for (var frames = (long)Math.Round(seconds / FrameSeconds); frames > 0; frames--) Step();
     }
 
-    public void RunUntil(Func<bool> condition, double seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string? what = null)
+    public void RunUntil(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var limit = Clock.Time + seconds; !condition(); Step())
         {
@@ -116,7 +123,8 @@ public sealed partial class GameRig : IDisposable
         services?.Dispose();
         Stage.SceneLoaded -= Listen;
         AudioSource.Started -= Hear;
-        (Device.Language, Clock.Calendar) = (Language.English, TimeProvider.System);
+        Device.Language = Language.English;
+        Clock.Calendar = TimeProvider.System;
         Directory.Delete(Folder, recursive: true);
     }
 

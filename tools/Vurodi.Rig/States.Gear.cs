@@ -6,7 +6,8 @@ namespace Vurodi.Rig;
 public static partial class States
 {
     /// <summary>A freshly rolled, unsealed gear that fits the hero.</summary>
-    public static GearDataItem Gear(this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null)
+    public static GearDataItem Gear(
+        this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null)
     {
         if (hashEquipName.Count == 0) CSVLoader.Load();
 
@@ -21,22 +22,27 @@ public static partial class States
         return gear;
     }
 
+    /// <summary>The current hero's one of three fields.</summary>
+    public static T OfHero<T>(this KvoCommon state, params T[] fields) => fields[state.CURRENT_CHAR_IDX];
+
     public static List<GearDataItem> Worn(this KvoCommon state) =>
-        new[] { state.lstGearDataInvenL_1, state.lstGearDataInvenL_2, state.lstGearDataInvenL_3 }[state.CURRENT_CHAR_IDX];
+        state.OfHero(state.lstGearDataInvenL_1, state.lstGearDataInvenL_2, state.lstGearDataInvenL_3);
 
     public static List<GearDataItem> Weapons(this KvoCommon state) =>
-        new[] { state.lstGearDataInvenR_WeaAcc_1, state.lstGearDataInvenR_WeaAcc_2, state.lstGearDataInvenR_WeaAcc_3 }[state.CURRENT_CHAR_IDX];
+        state.OfHero(state.lstGearDataInvenR_WeaAcc_1, state.lstGearDataInvenR_WeaAcc_2, state.lstGearDataInvenR_WeaAcc_3);
 
     public static List<GearDataItem> Armor(this KvoCommon state) =>
-        new[] { state.lstGearDataInvenR_Armor_1, state.lstGearDataInvenR_Armor_2, state.lstGearDataInvenR_Armor_3 }[state.CURRENT_CHAR_IDX];
+        state.OfHero(state.lstGearDataInvenR_Armor_1, state.lstGearDataInvenR_Armor_2, state.lstGearDataInvenR_Armor_3);
 
-    public static KvoCommon Wearing(this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null)
+    public static KvoCommon Wearing(
+        this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null)
     {
         state.Worn()[part] = state.Gear(part, gearClass, level, change);
         return state;
     }
 
-    public static KvoCommon Carrying(this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null, int count = 1)
+    public static KvoCommon Carrying(
+        this KvoCommon state, int part, int gearClass, int level = 1, Action<GearDataItem>? change = null, int count = 1)
     {
         var tab = part < GearPart.Pendant ? state.Armor() : state.Weapons();
         for (var i = 0; i < count; i++) tab.Add(state.Gear(part, gearClass, level, change));

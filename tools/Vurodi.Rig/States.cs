@@ -3,7 +3,9 @@ namespace Vurodi.Rig;
 /// <summary>Player states to start a rig from.</summary>
 public static partial class States
 {
-    /// <summary>A new hero past naming, the guide, the one-time repairs and today's reset. The first event day that follows is 1.</summary>
+    /// <summary>
+    /// A new hero past naming, the guide, the one-time repairs and today's reset. The first event day that follows is 1.
+    /// </summary>
     public static KvoCommon Settled() => new()
     {
         CHAR_NAME = "Nightwarden",
@@ -40,7 +42,8 @@ public static partial class States
 
     public static KvoCommon WithMoney(this KvoCommon state, long gold = 100_000_000, int diamonds = 10_000)
     {
-        (state.GOLD, state.DIA) = (gold, diamonds);
+        state.GOLD = gold;
+        state.DIA = diamonds;
         return state;
     }
 
@@ -55,15 +58,20 @@ public static partial class States
     /// <summary>Drilled so far that the hero wins any early fight in a blow or two.</summary>
     public static KvoCommon Mighty(this KvoCommon state, int points = 50_000)
     {
-        foreach (var drilled in new[] { state.CHAR_STR, state.CHAR_DEX, state.CHAR_INT, state.CHAR_VIT }) drilled[state.CURRENT_CHAR_IDX] = points;
+        foreach (var drilled in new[] { state.CHAR_STR, state.CHAR_DEX, state.CHAR_INT, state.CHAR_VIT })
+        {
+            drilled[state.CURRENT_CHAR_IDX] = points;
+        }
         return state;
     }
 
-    public static int Loot(this KvoCommon state, int lootId) => state.lstLootDataInvenR_1.Find(stack => stack.LootID == lootId)?.LootAmount ?? 0;
+    public static int Loot(this KvoCommon state, int lootId) =>
+        state.lstLootDataInvenR_1.Find(stack => stack.LootID == lootId)?.LootAmount ?? 0;
 
     public static int Jewels(this KvoCommon state, Jewel jewel) =>
         state.lstJewelDataInvenR_1.Find(stack => stack.JewelIdx == jewel.Index)?.JewelAmount ?? 0;
 
     /// <summary>The sum of the waiting mails of one kind.</summary>
-    public static int Mailed(this KvoCommon state, int lootId) => state.lstPostboxData.Where(mail => mail.ItemType == lootId).Sum(mail => mail.ItemAmount);
+    public static int Mailed(this KvoCommon state, int lootId) =>
+        state.lstPostboxData.Where(mail => mail.ItemType == lootId).Sum(mail => mail.ItemAmount);
 }

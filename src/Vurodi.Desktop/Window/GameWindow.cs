@@ -35,7 +35,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         GlSurface.ChooseFormat();
         var chosen = size ?? GoodFit(UsableScreen());
-        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, Traits | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        var traits = fullscreen ? Traits | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : Traits;
+        Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, traits);
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);

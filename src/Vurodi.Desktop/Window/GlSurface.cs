@@ -56,7 +56,8 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     // GLX answers for any name at all, and Skia would then call into an EGL that is not there.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void FollowWindow()
     {
@@ -66,7 +67,8 @@ internal sealed unsafe class GlSurface : IDisposable
 
         size = new SKSizeI(width, height);
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(0, Rgba8);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

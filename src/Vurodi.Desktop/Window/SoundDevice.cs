@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vurodi.Desktop;
 
-/// <summary>Plays the mixer on the system's default output. Where there is none, the game runs silently and without a mixer.</summary>
+/// <summary>
+/// Plays the mixer on the system's default output. Where there is none, the game runs silently and without a mixer.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BufferSamples = 512 * Mixer.Channels;
@@ -13,8 +15,16 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice()
     {
         HushAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        }
         if (stream is null)
         {
             Log.Info($"Playing without sound: {SDL_GetError()}");

@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>Everything that the game asks of the world outside. The host sets it before the first scene and disposes of it.</summary>
+/// <summary>
+/// Everything that the game asks of the world outside. The host sets it before the first scene and disposes of it.
+/// </summary>
 public sealed record OnlineServices(ITableService Tables, IGameService GameService, IAnalyticsSink Analytics) : IDisposable
 {
     public static OnlineServices Current

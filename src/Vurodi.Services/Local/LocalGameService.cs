@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vurodi.Services;
 
-/// <summary>An account on this computer: achievements and scores in one file, saved games in a folder that may be synced.</summary>
+/// <summary>
+/// An account on this computer: achievements and scores in one file, saved games in a folder that may be synced.
+/// </summary>
 public sealed class LocalGameService(string accountFile, string cloudFolder) : IGameService
 {
     private const string UserName = "Local player";
@@ -28,8 +30,11 @@ public sealed class LocalGameService(string accountFile, string cloudFolder) : I
     public Task<IReadOnlyDictionary<string, long>> Scores() =>
         queue.Run<IReadOnlyDictionary<string, long>>(() => SignedIn.Scores.ToDictionary());
 
-    public Task<ISavedGame> OpenSavedGame(string name) =>
-        queue.Run<ISavedGame>(() => new SavedGameFile(Path.Combine(Directory.CreateDirectory(cloudFolder).FullName, name), queue));
+    public Task<ISavedGame> OpenSavedGame(string name) => queue.Run<ISavedGame>(() =>
+    {
+        Directory.CreateDirectory(cloudFolder);
+        return new SavedGameFile(Path.Combine(cloudFolder, name), queue);
+    });
 
     public void Dispose() => queue.Drain();
 
@@ -39,9 +44,8 @@ public sealed class LocalGameService(string accountFile, string cloudFolder) : I
 
         try
         {
-            return JsonSerializer.Deserialize<Account>(File.ReadAllBytes(file)) is { Achievements: not null, Scores: not null } read
-                ? read
-                : null;
+            var read = JsonSerializer.Deserialize<Account>(File.ReadAllBytes(file));
+            return read is { Achievements: not null, Scores: not null } ? read : null;
         }
         catch (JsonException error)
         {

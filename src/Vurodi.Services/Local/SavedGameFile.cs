@@ -12,7 +12,8 @@ internal sealed class SavedGameFile(string stem, WorkQueue queue) : ISavedGame
 
     public Task Commit(byte[] data, TimeSpan playedTime, string description) => queue.Run(() =>
     {
+        var details = new { PlayedTime = playedTime, Description = description };
         SafeFile.Write(dataFile, data);
-        SafeFile.Write(detailsFile, JsonSerializer.SerializeToUtf8Bytes(new { PlayedTime = playedTime, Description = description }));
+        SafeFile.Write(detailsFile, JsonSerializer.SerializeToUtf8Bytes(details));
     });
 }

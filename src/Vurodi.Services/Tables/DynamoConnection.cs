@@ -12,13 +12,13 @@ internal sealed class DynamoConnection(TableSettings settings) : IDisposable
     internal static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(8);
 
     private readonly Lock gate = new();
-    private IDisposable? client;
+    private IAmazonDynamoDB? client;
 
     public IAmazonDynamoDB Ddb
     {
         get
         {
-            lock (gate) return (IAmazonDynamoDB)(client ??= Connect());
+            lock (gate) return client ??= Connect();
         }
     }
 
@@ -35,7 +35,11 @@ internal sealed class DynamoConnection(TableSettings settings) : IDisposable
     {
         var config = new AmazonDynamoDBConfig { Timeout = RequestTimeout, MaxErrorRetry = Retries };
         if (settings.Endpoint == "") config.RegionEndpoint = Region;
-        else (config.ServiceURL, config.AuthenticationRegion) = (settings.Endpoint, settings.RegionSystemName);
+        else
+        {
+            config.ServiceURL = settings.Endpoint;
+            config.AuthenticationRegion = settings.RegionSystemName;
+        }
 
         return settings.IdentityPoolId == ""
             ? new(config)

@@ -8,7 +8,9 @@ public static class DynamoSetup
 {
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>Creates the tables that are missing, waits until all can be used, and answers with the names of the new ones.</summary>
+    /// <summary>
+    /// Creates the tables that are missing, waits until all can be used, and answers with the names of the new ones.
+    /// </summary>
     public static async Task<IReadOnlyList<string>> CreateTables(TableSettings settings, CancellationToken cancel = default)
     {
         using var connection = new DynamoConnection(settings);
@@ -49,10 +51,12 @@ public static class DynamoSetup
         if (table is not BoardSchema board) return request;
 
         request.AttributeDefinitions.Add(new(board.Score, ScalarAttributeType.N));
+        var everything = new Projection { ProjectionType = ProjectionType.ALL };
         request.GlobalSecondaryIndexes =
-            [new() { IndexName = board.Index, KeySchema = Keys(board.Score), Projection = new() { ProjectionType = ProjectionType.ALL } }];
+            [new() { IndexName = board.Index, KeySchema = Keys(board.Score), Projection = everything }];
         return request;
     }
 
-    private static List<KeySchemaElement> Keys(string rangeKey) => [new(TableSchema.Pole, KeyType.HASH), new(rangeKey, KeyType.RANGE)];
+    private static List<KeySchemaElement> Keys(string rangeKey) =>
+        [new(TableSchema.Pole, KeyType.HASH), new(rangeKey, KeyType.RANGE)];
 }

@@ -4,7 +4,9 @@ using Attributes = System.Collections.Generic.Dictionary<string, Amazon.DynamoDB
 
 namespace Vurodi.Services;
 
-/// <summary>The tables on DynamoDB. Expressions name attributes through placeholders, because "Level" is a reserved word there.</summary>
+/// <summary>
+/// The tables on DynamoDB. Expressions name attributes through placeholders, because "Level" is a reserved word there.
+/// </summary>
 public sealed class DynamoTables(TableSettings settings) : ITableService
 {
     private const string Pole = TableSchema.Pole;
@@ -13,7 +15,10 @@ public sealed class DynamoTables(TableSettings settings) : ITableService
 
     // A consistent read, so that a gift that was just claimed is not listed again.
     public Task<TableItem?> Load(TableSchema table, string key) => Call(async client =>
-        (await client.GetItemAsync(table.Name, Key(table, key), consistentRead: true)).Item is { Count: > 0 } item ? Decode(item) : null);
+    {
+        var answer = await client.GetItemAsync(table.Name, Key(table, key), consistentRead: true);
+        return answer.Item is { Count: > 0 } item ? Decode(item) : null;
+    });
 
     public Task<IReadOnlyList<TableItem>> Top(BoardSchema board, int limit) => Call<IReadOnlyList<TableItem>>(async client =>
     {
@@ -52,9 +57,11 @@ public sealed class DynamoTables(TableSettings settings) : ITableService
 
     public void Dispose() => connection.Dispose();
 
-    private static Attributes Key(TableSchema table, string key) => new() { [Pole] = Encode(Pole), [table.RangeKey] = Encode(key) };
+    private static Attributes Key(TableSchema table, string key) =>
+        new() { [Pole] = Encode(Pole), [table.RangeKey] = Encode(key) };
 
-    private static AttributeValue Encode(object value) => value is string text ? new() { S = text } : new() { N = value.ToString() };
+    private static AttributeValue Encode(object value) =>
+        value is string text ? new() { S = text } : new() { N = value.ToString() };
 
     private static Attributes Encode(TableItem item) => item.ToDictionary(pair => pair.Key, pair => Encode(pair.Value));
 

@@ -27,7 +27,9 @@ internal sealed class IdentityPoolCredentials(string poolId, Uri endpoint) : Ref
     }
 
     private static T Field<T>(JsonNode? answer, string name) =>
-        answer?[name] is { } value ? value.GetValue<T>() : throw new AmazonClientException($"The identity pool's answer has no {name}");
+        answer?[name] is { } value
+            ? value.GetValue<T>()
+            : throw new AmazonClientException($"The identity pool's answer has no {name}");
 
     private async Task<JsonNode?> Call(string operation, JsonObject arguments)
     {
@@ -37,6 +39,8 @@ internal sealed class IdentityPoolCredentials(string poolId, Uri endpoint) : Ref
 
         using var response = await Http.SendAsync(request);
         var body = await response.Content.ReadAsStringAsync();
-        return response.IsSuccessStatusCode ? JsonNode.Parse(body) : throw new AmazonClientException($"{operation} was refused: {body}");
+        return response.IsSuccessStatusCode
+            ? JsonNode.Parse(body)
+            : throw new AmazonClientException($"{operation} was refused: {body}");
     }
 }

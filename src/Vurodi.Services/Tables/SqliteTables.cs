@@ -11,10 +11,11 @@ public sealed class SqliteTables(string file) : ITableService
     private SqliteConnection? connection;
 
     public Task<TableItem?> Load(TableSchema table, string key) => queue.Run(() =>
-        Query($"SELECT * FROM {table.Name} WHERE {Pole} = ?1 AND {table.RangeKey} = ?2", Pole, key).FirstOrDefault());
+        Query($"SELECT * FROM {table.Name} WHERE {KeyMatches(table)}", Pole, key).FirstOrDefault());
 
     public Task<IReadOnlyList<TableItem>> Top(BoardSchema board, int limit) => queue.Run<IReadOnlyList<TableItem>>(() =>
-        Query($"SELECT * FROM {board.Name} WHERE {Pole} = ?1 AND {board.Score} > 0 ORDER BY {board.Score} DESC LIMIT ?2", Pole, limit));
+        Query($"SELECT * FROM {board.Name} WHERE {Pole} = ?1 AND {board.Score} > 0 ORDER BY {board.Score} DESC LIMIT ?2",
+            Pole, limit));
 
     public Task Save(TableSchema table, TableItem item) => Insert(table, item, Replacement(table));
 
@@ -26,7 +27,7 @@ public sealed class SqliteTables(string file) : ITableService
     public Task<bool> DeleteIfUnchanged(TableSchema table, string key, string attribute, string expected) => queue.Run(() =>
     {
         var column = Columns(table).Single(name => name == attribute);
-        return Change($"DELETE FROM {table.Name} WHERE {Pole} = ?1 AND {table.RangeKey} = ?2 AND {column} = ?3", Pole, key, expected);
+        return Change($"DELETE FROM {table.Name} WHERE {KeyMatches(table)} AND {column} = ?3", Pole, key, expected);
     });
 
     public void Dispose()
@@ -37,16 +38,29 @@ public sealed class SqliteTables(string file) : ITableService
 
     private static IEnumerable<string> Columns(TableSchema table) => table.Attributes.Select(attribute => attribute.Name);
 
+    private static string KeyMatches(TableSchema table) => $"{Pole} = ?1 AND {table.RangeKey} = ?2";
+
     private static string Replacement(TableSchema table) =>
         $"UPDATE SET {string.Join(", ", Columns(table).Select(column => $"{column} = excluded.{column}"))}";
 
     private static string Definition(TableSchema table)
     {
-        var columns = string.Join(", ", table.Attributes.Select(column => $"{column.Name} {(column.IsNumber ? "INTEGER" : "TEXT")}"));
+        var columns = table.Attributes.Select(column => $"{column.Name} {(column.IsNumber ? "INTEGER" : "TEXT")}");
+        var key = $"PRIMARY KEY ({Pole}, {table.RangeKey})";
         var index = table is BoardSchema board
             ? $"CREATE INDEX IF NOT EXISTS {board.Index} ON {board.Name} ({Pole}, {board.Score});"
             : "";
-        return $"CREATE TABLE IF NOT EXISTS {table.Name} ({columns}, PRIMARY KEY ({Pole}, {table.RangeKey})); {index}";
+        return $"CREATE TABLE IF NOT EXISTS {table.Name} ({string.Join(", ", columns)}, {key}); {index}";
+    }
+
+    private static TableItem Decode(SqliteDataReader row)
+    {
+        var item = new TableItem();
+        for (var i = 0; i < row.FieldCount; i++)
+        {
+            if (row[i] is string or long) item[row.GetName(i)] = row[i];
+        }
+        return item;
     }
 
     private Task<bool> Insert(TableSchema table, TableItem item, string onConflict) => queue.Run(() =>
@@ -68,14 +82,7 @@ public sealed class SqliteTables(string file) : ITableService
         using var command = Command(sql, values);
         using var rows = command.ExecuteReader();
         var items = new List<TableItem>();
-        while (rows.Read())
-        {
-            items.Add([]);
-            for (var i = 0; i < rows.FieldCount; i++)
-            {
-                if (rows[i] is string or long) items[^1][rows.GetName(i)] = rows[i];
-            }
-        }
+        while (rows.Read()) items.Add(Decode(rows));
         return items;
     }
 
@@ -106,7 +113,8 @@ public sealed class SqliteTables(string file) : ITableService
         try
         {
             opened.Open();
-            using var create = new SqliteCommand($"BEGIN IMMEDIATE; {string.Concat(TableSchema.All.Select(Definition))} COMMIT;", opened);
+            var definitions = string.Concat(TableSchema.All.Select(Definition));
+            using var create = new SqliteCommand($"BEGIN IMMEDIATE; {definitions} COMMIT;", opened);
             create.ExecuteNonQuery();
             return opened;
         }

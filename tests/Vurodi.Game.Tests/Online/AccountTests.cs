@@ -63,7 +63,7 @@ public sealed class AccountTests
     public void A_cloud_folder_that_cannot_be_opened_fails_the_restore_and_not_the_game()
     {
         using var game = GameRig.Playing();
-        File.WriteAllText(Path.Combine(game.Folder, new ServiceSettings().CloudFolder), "in the way");
+        File.WriteAllText(CloudFolder(game), "in the way");
         game.UI.SaveGameData();
         Restore(game);
 
@@ -86,8 +86,10 @@ public sealed class AccountTests
         Assert.False(game.Shows("1,111"));
     }
 
+    private static string CloudFolder(GameRig game) => Path.Combine(game.Folder, new ServiceSettings().CloudFolder);
+
     private static string CloudFile(GameRig game) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(game.Folder, new ServiceSettings().CloudFolder)).FullName, "KvoCommon.json");
+        Path.Combine(Directory.CreateDirectory(CloudFolder(game)).FullName, "KvoCommon.json");
 
     private static void Restore(GameRig game)
     {

@@ -39,7 +39,8 @@ public sealed class LeaderboardTests
 
         var rows = game.UI.RankLevel.Rows.ToList();
         Assert.Equal(60, rows.Count);
-        Assert.Equal(("rank3_crown", "", "#97"), (rows[2].sprRankIdxBack.SpriteName, rows[2].lblRankIdx.Text, rows[2].lblRankScore.Text));
+        Assert.Equal(("rank3_crown", ""), (rows[2].sprRankIdxBack.SpriteName, rows[2].lblRankIdx.Text));
+        Assert.Equal("#97", rows[2].lblRankScore.Text);
         Assert.Equal(("", "4"), (rows[3].sprRankIdxBack.SpriteName, rows[3].lblRankIdx.Text));
         Assert.Equal(shown, game.UI.RankLevel.Own.lblRankIdx.Text);
     }
@@ -48,17 +49,19 @@ public sealed class LeaderboardTests
     public void Other_peoples_rows_cannot_choose_colours_lines_or_pictures()
     {
         using var game = GameRig.Playing();
-        Operator.Put(Floors,
-            new TQRankIEntity(9, "") { Nickname = "[ff0000]A\nB", UDID = "a", CharIdx = 2, Sign = "icon_gold", Country = "close" });
+        var vandal = new TQRankIEntity(9, "") { Nickname = "[ff0000]A\nB", UDID = "a", CharIdx = 2 };
+        Operator.Put(Floors, vandal with { Sign = "icon_gold", Country = "close" });
         Operator.Put(Floors,
             new TableItem { ["Pole"] = "Pole", ["UDID"] = "b", ["Nickname"] = "Broken", ["CharIdx"] = "x", ["Level"] = 8L });
-        Operator.Put(Floors, new TQRankIEntity(7, "") { Nickname = "Stranger", UDID = "c", CharIdx = 5, Sign = "none", Country = "kr" });
+        Operator.Put(Floors,
+            new TQRankIEntity(7, "") { Nickname = "Stranger", UDID = "c", CharIdx = 5, Sign = "none", Country = "kr" });
         Open(game);
 
         Assert.Equal(
             [("[ff0000]A B [Daro\u00a0Ruzive]", "profile_hunter", "", ""), ("", "", "none", "KR")],
             game.UI.RankLevel.Rows.Select(row =>
-                (row.lblRankNickname.PlainText, row.sprCharFace.SpriteName, row.sprRankSign.SpriteName, row.sprRankCountry.SpriteName)));
+                (row.lblRankNickname.PlainText, row.sprCharFace.SpriteName,
+                    row.sprRankSign.SpriteName, row.sprRankCountry.SpriteName)));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(3, 3600, "60m 00s", "Get Buff Gold + 50%")]
     [InlineData(4, 7200, "2h 0m", "Get Buff Dungeon Ticket + 1")]
     [InlineData(5, 7200, "2h 0m", "Get Buff Boss Ticket + 1")]
-    public void Each_buff_row_grants_its_reward_and_cools_down_through_a_crash(int row, int cooldown, string countdown, string placement)
+    public void Each_buff_row_grants_its_reward_and_cools_down_through_a_crash(
+        int row, int cooldown, string countdown, string placement)
     {
         var (button, expected) = ($"Sprite Buff Buy {row}", Rewards());
         expected[row - 1]++;

@@ -69,7 +69,8 @@ public sealed class ServerGiftTests : IDisposable
     [InlineData(0.5, false)]
     [InlineData(0.5, true)]
     [InlineData(4, false)]
-    public void A_claim_that_is_answered_during_or_after_a_reload_reaches_the_live_state(double secondsAfterReload, bool quitsAtOnce)
+    public void A_claim_that_is_answered_during_or_after_a_reload_reaches_the_live_state(
+        double secondsAfterReload, bool quitsAtOnce)
     {
         line.Holds = true;
         ReceiveAll();
@@ -100,7 +101,8 @@ public sealed class ServerGiftTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Send(string content) => Operator.Put(TableSchema.Postbox, new PosboxEntity(content) { Nickname = game.State.CHAR_NAME });
+    private void Send(string content) =>
+        Operator.Put(TableSchema.Postbox, new PosboxEntity(content) { Nickname = game.State.CHAR_NAME });
 
     private void ReceiveAll()
     {

@@ -2,7 +2,9 @@ using Vurodi.Services;
 
 namespace Vurodi.Game.Tests;
 
-/// <summary>The local tables behind a line that a test can hold up or cut. A call takes effect at once; only its answer waits.</summary>
+/// <summary>
+/// The local tables behind a line that a test can hold up or cut. A call takes effect at once; only its answer waits.
+/// </summary>
 internal sealed class SlowTables : ITableService
 {
     private readonly List<Action> held = [];

@@ -28,7 +28,8 @@ internal sealed class Dynalite : IDisposable
             RedirectStandardOutput = true,
         })!;
 
-        var port = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("dynalite did not start; ./test installs it");
+        var port = server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException("dynalite did not start; ./test installs it");
         Settings = pool.For($"http://127.0.0.1:{port}");
         Task.Run(() => DynamoSetup.CreateTables(Settings)).Wait();
     }

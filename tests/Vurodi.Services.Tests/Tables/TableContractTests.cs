@@ -64,7 +64,10 @@ public sealed class TableContractTests : IDisposable
         foreach (var board in All.OfType<BoardSchema>())
         {
             Assert.Empty(await tables.Top(board, 65));
-            foreach (var score in (long[])[9, 0, int.MaxValue, 100, 20]) await tables.Save(board, Score(board, $"device{score}", score));
+            foreach (var score in (long[])[9, 0, int.MaxValue, 100, 20])
+            {
+                await tables.Save(board, Score(board, $"device{score}", score));
+            }
 
             Assert.Equal([int.MaxValue, 100, 20, 9], (await tables.Top(board, 65)).Select(item => item.Number(board.Score)));
             Assert.Equal(["device2147483647", "device100"], (await tables.Top(board, 2)).Select(item => item.Text("Nickname")));

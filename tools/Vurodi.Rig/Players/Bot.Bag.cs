@@ -18,7 +18,9 @@ public sealed partial class Bot
 
     /// <summary>A rough measure that tells the better of two gears for a slot.</summary>
     private static long Worth(GearDataItem gear) =>
-        gear.IsEmpty || gear.IsDebris ? -1 : (gear.StatValue1 + gear.StatValue2 + gear.SmeltMax) * (10L + gear.UpgLv) + gear.Class;
+        gear.IsEmpty || gear.IsDebris
+            ? -1
+            : (gear.StatValue1 + gear.StatValue2 + gear.SmeltMax) * (10L + gear.UpgLv) + gear.Class;
 
     private void TendBag()
     {
@@ -45,7 +47,10 @@ public sealed partial class Bot
             Click(best);
             if (best.Item.IsSealed) Click("Sprite EQUnseal");
             Click("Sprite EQEquip");
-            if (State.Worn()[best.Item.Part] != best.Item) throw new InvalidOperationException($"{best.Item.Code} was not put on");
+            if (State.Worn()[best.Item.Part] != best.Item)
+            {
+                throw new InvalidOperationException($"{best.Item.Code} was not put on");
+            }
         }
 
         if (tab.Count > Balance.GetMaxInventory() / 3) Salvage(tab, name);
@@ -80,7 +85,8 @@ public sealed partial class Bot
             Click($"Sprite InvenL {part + 1}");
             Upgrade("Sprite EQEnhance", "Sprite Enhance", LootId.EnhanceGem, () => gear.UpgLv < SafeEnhance);
             Upgrade("Sprite EQMagic", "Sprite Magic Gear", LootId.MagicGem, () => gear.Class >= GearClass.Heroic);
-            Upgrade("Sprite EQSmelt", "Sprite Smelt Gear", LootId.SmeltGem, () => State.QUEST_VALUE[Quest.Smelt] < Goal(Quest.Smelt));
+            Upgrade("Sprite EQSmelt", "Sprite Smelt Gear", LootId.SmeltGem,
+                () => State.QUEST_VALUE[Quest.Smelt] < Goal(Quest.Smelt));
             Upgrade("Sprite EQBless", "Sprite Bless Gear", LootId.BlessGem, () => part == GearPart.Weapon, offer: " 1");
             Click("Sprite Inventory InvenL Gear Info Close");
         }

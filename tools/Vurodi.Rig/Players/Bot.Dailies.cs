@@ -51,7 +51,10 @@ public sealed partial class Bot
         var level = State.HeroLevel;
         var dungeon = Enumerable.Range(0, Dungeons).Count(index => Balance.GetDungeonEnterLvLimit(index) <= level);
         if (level >= RewardMatchLevel) PlayRewardMatch();
-        if (level >= MineLevel && State is { MINE_DAILY_TICKET: > 0, MINE_COUNTER: 0 }) Enter(tab: 3, "Sprite Battle Mine Occupy");
+        if (level >= MineLevel && State is { MINE_DAILY_TICKET: > 0, MINE_COUNTER: 0 })
+        {
+            Enter(tab: 3, "Sprite Battle Mine Occupy");
+        }
         if (level >= WorldBossLevel && State.WORLDBOSS_DAILY_TICKET > 0) Enter(tab: 4, "Sprite Battle WorldBoss Try");
         if (dungeon > 0 && State.DUNGEON_DAILY_TICKET > 0) Enter(tab: 5, $"Sprite Dungeon Enter {Math.Max(1, dungeon - 1)}");
         if (level >= TinyLevel && State.TINY_TIMER > 0) VisitTinyWarriors();

@@ -8,7 +8,8 @@ public sealed partial class Bot
 
     private static readonly int[] MainMasteries = [Mastery.Int, Mastery.Str, Mastery.Dex];
 
-    private int[] SkillSlots => new[] { State.SELECTED_SKILL_IDX_1, State.SELECTED_SKILL_IDX_2, State.SELECTED_SKILL_IDX_3 }[HeroIdx];
+    private int[] SkillSlots =>
+        State.OfHero(State.SELECTED_SKILL_IDX_1, State.SELECTED_SKILL_IDX_2, State.SELECTED_SKILL_IDX_3);
 
     private void TendSkills()
     {
@@ -16,7 +17,8 @@ public sealed partial class Bot
         ChooseSkills();
         if (State.Loot(LootId.SkillStone) > 0)
         {
-            Click($"Sprite Skill Slot Frame {upgradeTurn % SkillSlots.Count(skill => skill != Skill.None) + 1}", "Sprite Skill Upg");
+            var slot = upgradeTurn % SkillSlots.Count(skill => skill != Skill.None);
+            Click($"Sprite Skill Slot Frame {slot + 1}", "Sprite Skill Upg");
             Spend("Sprite Skill Upgrade Confirm", LootId.SkillStone);
             Click("Sprite Skill Upgrade Cancel");
         }

@@ -36,7 +36,8 @@ public sealed partial class Bot(GameRig game)
         defeatsSinceVisit = 0;
         Action[] chores =
         [
-            TakeMail, Trade, Shop, TendBag, UpgradeGear, TendTemple, TendSkills, TrainHero, UseInstantTickets, EnterModes, ClaimQuests,
+            TakeMail, Trade, Shop, TendBag, UpgradeGear, TendTemple, TendSkills, TrainHero,
+            UseInstantTickets, EnterModes, ClaimQuests,
         ];
         foreach (var chore in chores)
         {
@@ -46,7 +47,9 @@ public sealed partial class Bot(GameRig game)
         }
     }
 
-    /// <summary>Goes up while that goes well; after a defeat it hunts where it is until the next visit has made it stronger.</summary>
+    /// <summary>
+    /// Goes up while that goes well; after a defeat it hunts where it is until the next visit has made it stronger.
+    /// </summary>
     private void Climb()
     {
         game.Run(GlanceSeconds);
@@ -66,7 +69,10 @@ public sealed partial class Bot(GameRig game)
         foreach (var name in Interruptions.Where(game.CanClick))
         {
             game.Click(name);
-            if (name == Interruptions[0]) (Defeats, defeatsSinceVisit) = (Defeats + 1, defeatsSinceVisit + 1);
+            if (name != Interruptions[0]) continue;
+
+            Defeats++;
+            defeatsSinceVisit++;
         }
     }
 

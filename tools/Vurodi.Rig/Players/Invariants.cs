@@ -37,7 +37,8 @@ public static class Invariants
     /// <summary>No number on the screen and no total in the state has fallen behind what it stands for.</summary>
     public static void CheckReadings(GameRig game)
     {
-        var (ui, state) = (game.UI, game.State);
+        var ui = game.UI;
+        var state = game.State;
         ui.pending.SettleAll();
         Require(game.Shows($"{state.GOLD:N0}") && game.Shows($"{state.DIA:N0}"), "the wallet shows another amount");
         Require(ui.lstLootUI.All(row => Reads(row, row.Item.LootAmount)), "a loot row shows another amount");
@@ -97,12 +98,14 @@ public static class Invariants
         [
             state.lstGearDataInvenL_1, state.lstGearDataInvenR_WeaAcc_1, state.lstGearDataInvenR_Armor_1,
             state.lstGearDataInvenL_2, state.lstGearDataInvenR_WeaAcc_2, state.lstGearDataInvenR_Armor_2,
-            state.lstGearDataInvenL_3, state.lstGearDataInvenR_WeaAcc_3, state.lstGearDataInvenR_Armor_3, state.lstGearDataStorage,
+            state.lstGearDataInvenL_3, state.lstGearDataInvenR_WeaAcc_3, state.lstGearDataInvenR_Armor_3,
+            state.lstGearDataStorage,
         ];
         var seen = new HashSet<(int, int, int, int)>();
         var all = places.SelectMany(place => place).Where(gear => !gear.IsEmpty);
         Require(all.All(gear => seen.Add((gear.Extra1, gear.Part, gear.Class, gear.IconIdx))), "a gear is in two places");
-        Require(state.Worn().Index().All(slot => slot.Item.IsEmpty || slot.Item.Part == slot.Index), "a gear is in the wrong slot");
+        Require(state.Worn().Index().All(slot => slot.Item.IsEmpty || slot.Item.Part == slot.Index),
+            "a gear is in the wrong slot");
         Require(state.Armor().TrueForAll(gear => gear.IsArmor), "a weapon is among the armour");
         Require(!state.Weapons().Exists(gear => gear.IsArmor), "armour is among the weapons");
     }

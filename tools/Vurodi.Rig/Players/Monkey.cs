@@ -45,14 +45,18 @@ public sealed partial class Monkey(int seed) : IDisposable
 
     private KvoCommon Veteran()
     {
-        var state = States.Settled().WithTickets().WithMoney(dice.Pick([0, 500_000, 9_000_000_000]), dice.Pick([0, 300, 200_000]));
+        var state = States.Settled()
+            .WithTickets()
+            .WithMoney(dice.Pick([0, 500_000, 9_000_000_000]), dice.Pick([0, 300, 200_000]));
         state.CURRENT_CHAR_IDX = dice.Range(0, Hero.Count);
         state.Outfitted(dice.Pick([3, 26, Balance.GetMaxInventory()]));
         state.AtLevel(dice.Pick([20, 64, 99, 150]), stage: dice.Range(0, 200));
         state.lstGearDataStorage = [.. state.lstGearDataStorage.Take(Balance.GetMaxSharedStorage())];
-        (state.KILL_POINT, state.MEMBERSHIP_POINT) = (dice.Range(0, 15_000), dice.Pick([0, 3_000, 900_000]));
+        state.KILL_POINT = dice.Range(0, 15_000);
+        state.MEMBERSHIP_POINT = dice.Pick([0, 3_000, 900_000]);
         state.MEMBERSHIP_GRADE_PRIOR = Balance.GET_MEMBERSHIP_GRADE(state.MEMBERSHIP_POINT);
-        (state.VURODI_LV, state.REVIEWCHECK) = (dice.Pick([0, 20, 200]), false);
+        state.VURODI_LV = dice.Pick([0, 20, 200]);
+        state.REVIEWCHECK = false;
         var stars = state.CHAR_STAR[state.CURRENT_CHAR_IDX] = dice.Pick([0, 3, 20]);
         state.Mighty(Balance.GetDrillMaxStat(stars));
         Array.Fill(state.MASTERY, dice.Pick([0, 58, 98]));

@@ -11,7 +11,8 @@ public sealed class Newcomer(GameRig game)
     /// <summary>Where the guide's hands can be seen, from the left.</summary>
     public static Vector2[] Hands =>
     [
-        .. GameRig.Widgets.Where(widget => widget.Name == GuidePointer.HandName).Select(hand => hand.CanvasPosition).OrderBy(at => at.X),
+        .. GameRig.Widgets.Where(widget => widget.Name == GuidePointer.HandName)
+            .Select(hand => hand.CanvasPosition).OrderBy(at => at.X),
     ];
 
     public int Step => game.State.QUICK_GUIDE;

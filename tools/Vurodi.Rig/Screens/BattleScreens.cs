@@ -30,7 +30,8 @@ internal sealed class BattleScreens : IScreens
         new("masteries-upgrade", Veteran, "Sprite Menu Skill", "Sprite Tab Mastery", "Sprite Mastery 1"),
         new("masteries-reset", Veteran, "Sprite Menu Skill", "Sprite Tab Mastery", "Sprite Mastery Reset"),
         new("hero-drill", Veteran, "Sprite Menu Hero", "Sprite Drill Item 3"),
-        new("hero-drill-report", Veteran, "Sprite Menu Hero", "Sprite Drill Item 3", "Sprite Hero Drill Confirm 2") { Settling = 7 },
+        new("hero-drill-report", Veteran, "Sprite Menu Hero", "Sprite Drill Item 3", "Sprite Hero Drill Confirm 2")
+            { Settling = 7 },
         new("hero-grade", Veteran, "Sprite Menu Hero", "Sprite Tab GradeUp"),
         new("quests", Veteran, "Sprite Menu Quest"),
         new("quests-chest", Veteran, "Sprite Menu Quest", "Sprite Quest Box 2"),
@@ -46,14 +47,33 @@ internal sealed class BattleScreens : IScreens
     private static void Veteran(KvoCommon state)
     {
         state.AtLevel(38, stage: 31).WithMoney(12_480_350, 3_420).WithTickets()
-            .WithLoot(LootId.SkillStone, 40).WithLoot(LootId.HeroGem, 6).WithLoot(LootId.LetterM, 4).WithLoot(LootId.FortuneCard, 14);
-        (state.DIA_LOCK, state.KILL_POINT, state.KILL_POINT_FIX, state.XP[0]) = (860, 1_274, 312, 37_000);
-        (state.SELECTED_SKILL_IDX_1, state.SKILL_LV_1) = ([3, 4, 2, 7], [4, 2, 7, 5, 4, 1, 1, 3, 1]);
-        (state.MEMBERSHIP_POINT, state.MEMBERSHIP_GRADE_PRIOR, state.CHAR_STAR[0], state.CHAR_STAR_PROG[0]) = (3_000, 4, 3, 450);
-        (state.CURRENT_STAGE_IDX_CONQUER, state.QUEST_POINT, state.QUEST_BOX_STATUS[0], state.HIDDEN_SHOP_FREE_REFRESH) = (5, 115, BoxStatus.Claimed, Switch.On);
-        (state.QUEST_VALUE[Quest.Attendance], state.QUEST_VALUE[Quest.Hunt], state.MASTERY[Mastery.Int]) = (1, 312, 34);
-        (state.FORTUNE_ITEM, state.FORTUNE_COVER) = (Balance.GetRandomUnique(0, 20), Kit.Many(20, cell => cell % 3 == 0));
-        (state.BOSS_CHALLENGE_AVAILABLE[0], state.WAVE_COUNT_NORMAL[0]) = (true, 5);
+            .WithLoot(LootId.SkillStone, 40)
+            .WithLoot(LootId.HeroGem, 6)
+            .WithLoot(LootId.LetterM, 4)
+            .WithLoot(LootId.FortuneCard, 14);
+        state.DIA_LOCK = 860;
+        state.KILL_POINT = 1_274;
+        state.KILL_POINT_FIX = 312;
+        state.XP[0] = 37_000;
+
+        state.SELECTED_SKILL_IDX_1 = [3, 4, 2, 7];
+        state.SKILL_LV_1 = [4, 2, 7, 5, 4, 1, 1, 3, 1];
+        state.MEMBERSHIP_POINT = 3_000;
+        state.MEMBERSHIP_GRADE_PRIOR = 4;
+        state.CHAR_STAR[0] = 3;
+        state.CHAR_STAR_PROG[0] = 450;
+
+        state.CURRENT_STAGE_IDX_CONQUER = 5;
+        state.QUEST_POINT = 115;
+        state.QUEST_BOX_STATUS[0] = BoxStatus.Claimed;
+        state.HIDDEN_SHOP_FREE_REFRESH = Switch.On;
+        state.QUEST_VALUE[Quest.Attendance] = 1;
+        state.QUEST_VALUE[Quest.Hunt] = 312;
+        state.MASTERY[Mastery.Int] = 34;
+        state.FORTUNE_ITEM = Balance.GetRandomUnique(0, 20);
+        state.FORTUNE_COVER = Kit.Many(20, cell => cell % 3 == 0);
+        state.BOSS_CHALLENGE_AVAILABLE[0] = true;
+        state.WAVE_COUNT_NORMAL[0] = 5;
     }
 
     private static Screen Mode(string name, KvConst.GAME_MODE mode) => new($"fight-{name}", Veteran, game =>

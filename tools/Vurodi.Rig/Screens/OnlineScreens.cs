@@ -29,7 +29,8 @@ internal sealed class OnlineScreens : IScreens
 
     private static void Rank(GameRig game, Action open)
     {
-        var (client, state) = (AWSManager.Instance, game.State);
+        var client = AWSManager.Instance;
+        var state = game.State;
         client.LB_TQRankI_SendScore(state.CHAR_NAME, state.UDID, Hero.Mage, state.RANK_HIGHEST_FLOOR, "none");
         client.LB_TQRankIII_SendScore(state.CHAR_NAME, state.UDID, Hero.Mage, state.WORLDBOSS_DMG, "none");
         foreach (var (i, name) in Rivals.Index())

@@ -1,6 +1,8 @@
 namespace Vurodi.Rig;
 
-/// <summary>A feature's screens. Every implementation is found by itself, for the gallery and for the tests that walk the screens.</summary>
+/// <summary>
+/// A feature's screens. Every implementation is found by itself, for the gallery and for the tests that walk the screens.
+/// </summary>
 public interface IScreens
 {
     IEnumerable<Screen> Screens { get; }
@@ -9,7 +11,8 @@ public interface IScreens
 /// <summary>One thing that a player can have before them: the state it needs, and the clicks that lead there.</summary>
 public sealed record Screen(string Name, Action<KvoCommon> Arrange, Action<GameRig> Reach)
 {
-    public Screen(string name, Action<KvoCommon> arrange, params string[] clicks) : this(name, arrange, game => game.Click(clicks))
+    public Screen(string name, Action<KvoCommon> arrange, params string[] clicks)
+        : this(name, arrange, game => game.Click(clicks))
     {
     }
 

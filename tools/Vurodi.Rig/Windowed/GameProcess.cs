@@ -17,7 +17,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string folder, VirtualDisplay? display, string? program = null, string soundDriver = "dummy")
     {
         this.folder = folder;
-        string[] arguments = ["--data-dir", folder, "--language", "en", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        string[] arguments =
+            ["--data-dir", folder, "--language", "en", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
         Process = Process.Start(new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
         {
             Environment =

@@ -16,7 +16,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         // The server picks a free number, prints it once it is ready, and keeps its pixels in a file.
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+            [
+                "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
+                "-nolisten", "tcp", "-noreset",
+            ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,

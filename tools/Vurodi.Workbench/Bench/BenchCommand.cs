@@ -16,7 +16,11 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var only = new Option<string[]>("--only") { Description = "Only these benchmarks.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only these benchmarks.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
 
         var command = new Command("bench", "Prints the figures of speed and memory beside their goals.") { only };
@@ -26,11 +30,17 @@ internal static class BenchCommand
 
     private static void Run(string[] only)
     {
-        Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
+        var machine = $"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores";
+        Console.WriteLine($"{machine}, {RuntimeInformation.FrameworkDescription}");
         foreach (var (name, needsWindow, measure) in Benches.Where(bench => only is [] || only.Contains(bench.Name)))
         {
-            if (needsWindow && !OperatingSystem.IsLinux()) Console.WriteLine($"{name}: not measured, since it needs Xvfb");
-            else foreach (var reading in measure()) Console.WriteLine(reading);
+            if (needsWindow && !OperatingSystem.IsLinux())
+            {
+                Console.WriteLine($"{name}: not measured, since it needs Xvfb");
+                continue;
+            }
+
+            foreach (var reading in measure()) Console.WriteLine(reading);
         }
     }
 }

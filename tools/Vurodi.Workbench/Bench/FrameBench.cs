@@ -27,7 +27,8 @@ internal static class FrameBench
         var finals = glances.OrderByDescending(glance => glance.Frames.Percentile(50)).Take(Finalists)
             .Select(glance => glance.Screen).Append(Battle).Select(screen => Time(window, screen, FinalFrames)).ToList();
 
-        var (busiest, slowest) = (finals.MaxBy(run => run.Frames.Percentile(95))!, glances.MaxBy(run => run.FirstShowing)!);
+        var busiest = finals.MaxBy(run => run.Frames.Percentile(95))!;
+        var slowest = glances.MaxBy(run => run.FirstShowing)!;
         yield return new("frame of the late battle, 95th percentile", finals[^1].Frames.Percentile(95), 16, "ms");
         yield return new($"frame of the busiest of {glances.Count} screens ({busiest.Screen.Name}), 95th percentile",
             busiest.Frames.Percentile(95), 16, "ms");

@@ -20,7 +20,8 @@ internal static class ProgramBench
 
         Thread.Sleep(Spell);
         game.Process.Refresh();
-        yield return new("resident memory in the window, at its peak", game.Process.PeakWorkingSet64 / Reading.Megabyte, 300, "MB");
+        yield return new("resident memory in the window, at its peak",
+            game.Process.PeakWorkingSet64 / Reading.Megabyte, 300, "MB");
 
         // With no window manager to ask, unmapping is what minimising comes to.
         display.DoToWindow("windowunmap --sync");

@@ -28,12 +28,15 @@ internal static class RulesBench
         game.Records = false;
         game.Run(TimeSpan.FromHours(WarmingHours).TotalSeconds);
 
-        var (heap, objects) = (GC.GetTotalMemory(forceFullCollection: true), CountObjects());
-        var (kills, mail) = (game.State.LOG_HUNTING, game.State.lstPostboxData.Count);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var objects = CountObjects();
+        var killsBefore = game.State.LOG_HUNTING;
+        var mailBefore = game.State.lstPostboxData.Count;
         var day = TimeSpan.FromDays(1);
         var took = Timing.Of(() => game.Run(day.TotalSeconds));
         var growth = (GC.GetTotalMemory(forceFullCollection: true) - heap) / Reading.Megabyte;
-        (kills, mail) = (game.State.LOG_HUNTING - kills, game.State.lstPostboxData.Count - mail);
+        var kills = game.State.LOG_HUNTING - killsBefore;
+        var mail = game.State.lstPostboxData.Count - mailBefore;
 
         var pace = day.TotalMilliseconds / took;
         yield return new($"{name}: a day of {kills:N0} kills, times real time", pace, 2000, "x") { MoreIsBetter = true };

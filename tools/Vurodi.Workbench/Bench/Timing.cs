@@ -12,5 +12,6 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    public static double Percentile(this List<double> times, int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);
+    public static double Percentile(this List<double> times, int percent) =>
+        times.Order().ElementAt((times.Count - 1) * percent / 100);
 }

@@ -9,7 +9,11 @@ internal static class BotCommand
 
     public static Command Create()
     {
-        var hours = new Option<double>("--hours") { Description = "Simulated hours for each hero.", DefaultValueFactory = _ => 24 };
+        var hours = new Option<double>("--hours")
+        {
+            Description = "Simulated hours for each hero.",
+            DefaultValueFactory = _ => 24,
+        };
         var heroes = new Option<int[]>("--hero") { DefaultValueFactory = _ => [Hero.Mage, Hero.Dusk, Hero.Hunter] };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         heroes.AcceptOnlyFromAmong("0", "1", "2");
@@ -27,7 +31,8 @@ internal static class BotCommand
         using var game = new GameRig(seed: seed) { Records = false };
         new Newcomer(game).Arrive(hero).FollowGuide();
 
-        var (bot, state) = (new Bot(game), game.State);
+        var bot = new Bot(game);
+        var state = game.State;
         Console.WriteLine(Balance.HERO_NAME(hero));
         for (var report = 1; report <= Reports; report++)
         {

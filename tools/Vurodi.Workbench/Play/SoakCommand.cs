@@ -9,7 +9,11 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = $"Of {ActionsPerRound:N0} actions.", DefaultValueFactory = _ => 200 };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = $"Of {ActionsPerRound:N0} actions.",
+            DefaultValueFactory = _ => 200,
+        };
         var seed = new Option<int>("--seed") { Description = "Of the first round.", DefaultValueFactory = _ => 1 };
 
         var command = new Command("soak", "Plays a million random actions; a failure prints its seed.") { rounds, seed };
@@ -25,7 +29,8 @@ internal static class SoakCommand
             if (level == LogLevel.Error) throw new InvalidOperationException(message, cause);
         };
 
-        var (unclicked, failures) = (new SortedSet<string>(ScenePlayButtons.Table.Names), 0);
+        var unclicked = new SortedSet<string>(ScenePlayButtons.Table.Names);
+        var failures = 0;
         for (var round = 1; round <= rounds; round++)
         {
             using var monkey = new Monkey(firstSeed + round - 1);

@@ -19,7 +19,9 @@ internal sealed record Cell(string Label, Action<SKCanvas, SKRect> Draw)
         foreach (var layer in layers)
         {
             using var image = Drawing.Load(layer).Rasterise(box.Width, box.Height);
-            canvas.DrawImage(image, MathF.Round(box.MidX - image.Width / 2f), MathF.Round(box.MidY - image.Height / 2f), SKSamplingOptions.Default);
+            var left = MathF.Round(box.MidX - image.Width / 2f);
+            var top = MathF.Round(box.MidY - image.Height / 2f);
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
         }
     });
 }
@@ -34,13 +36,17 @@ internal sealed record ContactSheet(string Name, IEnumerable<Cell> Cells, int Ce
     {
         var cells = Cells.ToList();
         var picture = new SKSize(CellSize, CellSize / Aspect);
-        var (pitchX, pitchY) = (CellSize + Gap, (int)picture.Height + LabelHeight + Gap);
+        var pitchX = CellSize + Gap;
+        var pitchY = (int)picture.Height + LabelHeight + Gap;
         var rows = (cells.Count + Columns - 1) / Columns;
 
         using var surface = SKSurface.Create(new SKImageInfo(Math.Min(Columns, cells.Count) * pitchX + Gap, rows * pitchY + Gap));
         surface.Canvas.Clear(SKColor.Parse("#232a48"));
         foreach (var (i, cell) in cells.Index())
-            DrawCell(surface.Canvas, cell, SKRect.Create(new SKPoint(Gap + i % Columns * pitchX, Gap + i / Columns * pitchY), picture));
+        {
+            var corner = new SKPoint(Gap + i % Columns * pitchX, Gap + i / Columns * pitchY);
+            DrawCell(surface.Canvas, cell, SKRect.Create(corner, picture));
+        }
 
         Png.Write(surface, file);
     }

@@ -6,19 +6,25 @@ namespace Vurodi.Workbench;
 internal sealed class FigureSheets : IArtFamily
 {
     private const int PosesPerClip = 3;
+    private const float PoseAspect = 1.3f;
 
     private static readonly string[] Heroes = ["mage", "dusk", "hunter"];
 
     public IEnumerable<ContactSheet> Sheets()
     {
-        yield return new("heroes", Heroes.SelectMany(hero => new[] { Cell.Of($"hero_{hero}"), Cell.Of($"profile_{hero}") }), 320, 6);
+        var portraits = Heroes.SelectMany(hero => new[] { Cell.Of($"hero_{hero}"), Cell.Of($"profile_{hero}") });
+        yield return new("heroes", portraits, 320, 6);
 
         foreach (var (i, hero) in Heroes.Index())
-            yield return new($"motions-{hero}", Poses(HeroArt.Figures[i], HeroArt.Controllers[i]), 300, 2 * PosesPerClip, Aspect: 1.3f);
+        {
+            var poses = Poses(HeroArt.Figures[i], HeroArt.Controllers[i]);
+            yield return new($"motions-{hero}", poses, 300, 2 * PosesPerClip, PoseAspect);
+        }
 
         var bodies = MonsterArt.Bosses.Concat(MonsterArt.Rivals).DistinctBy(monster => monster.Drawing).ToList();
-        yield return new("motions-monsters", bodies.SelectMany(body => Poses(body, MonsterMotions.Controller)), 220, 3 * PosesPerClip, Aspect: 1.3f);
-        yield return new("motions-tints", bodies.SelectMany(Tints), 300, 6, Aspect: 1.3f);
+        var monsterPoses = bodies.SelectMany(body => Poses(body, MonsterMotions.Controller));
+        yield return new("motions-monsters", monsterPoses, 220, 3 * PosesPerClip, PoseAspect);
+        yield return new("motions-tints", bodies.SelectMany(Tints), 300, 6, PoseAspect);
     }
 
     private static IEnumerable<Cell> Poses(Recipe figure, AnimationController controller) =>

@@ -16,7 +16,10 @@ internal sealed class IconSheets : IArtFamily
     {
         var named = Assets.List($"{Atlas.Folder}/{folder}", "sprites.txt").SelectMany(Assets.ReadEntries).ToList();
         var shown = named.Select(entry => Recipe.Parse(entry.Value).Drawing);
-        var unnamed = Atlas.Drawings(folder).Select(recipe => recipe.Drawing).Except(shown).Select(drawing => Path.GetFileName(drawing));
+        var unnamed = Atlas.Drawings(folder)
+            .Select(recipe => recipe.Drawing)
+            .Except(shown)
+            .Select(drawing => Path.GetFileName(drawing));
         return named.Select(entry => entry.Name).Concat(unnamed).Select(sprite => Cell.Of(sprite));
     }
 }

@@ -17,7 +17,8 @@ internal static class SheetCommands
         command.SetAction(given =>
         {
             var cells = given.GetRequiredValue(subjects).SelectMany(CellsOf);
-            new ContactSheet("", cells, given.GetValue(cell), given.GetValue(columns), given.GetValue(aspect)).Write(given.GetRequiredValue(file));
+            new ContactSheet("", cells, given.GetValue(cell), given.GetValue(columns), given.GetValue(aspect))
+                .Write(given.GetRequiredValue(file));
         });
         return command;
     }
@@ -25,15 +26,18 @@ internal static class SheetCommands
     public static Command Sheets()
     {
         var folder = new Argument<string>("dir") { DefaultValueFactory = _ => "out/sheets" };
-        var only = new Option<string>("--only") { Description = "Only the sheets whose name holds this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the sheets whose name holds this.",
+            DefaultValueFactory = _ => "",
+        };
 
         var command = new Command("sheets", "Writes a contact sheet for each family of art.") { folder, only };
         command.SetAction(given =>
         {
-            foreach (var sheet in Discovery.All<IArtFamily>().SelectMany(family => family.Sheets()))
-            {
-                if (sheet.Name.Contains(given.GetValue(only)!)) sheet.Write(Path.Combine(given.GetValue(folder)!, $"{sheet.Name}.png"));
-            }
+            var sheets = Discovery.All<IArtFamily>().SelectMany(family => family.Sheets());
+            foreach (var sheet in sheets.Where(sheet => sheet.Name.Contains(given.GetValue(only)!)))
+                sheet.Write(Path.Combine(given.GetValue(folder)!, $"{sheet.Name}.png"));
         });
         return command;
     }

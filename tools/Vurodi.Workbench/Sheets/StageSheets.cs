@@ -3,7 +3,8 @@ namespace Vurodi.Workbench;
 /// <summary>The backgrounds, the title pictures and the champion's skins.</summary>
 internal sealed class StageSheets : IArtFamily
 {
-    private static readonly string[] Titles = ["loading_backdrop", "portrait_backdrop", "app_icon", "logo_en", "logo_ko", "logo_ja"];
+    private static readonly string[] Titles =
+        ["loading_backdrop", "portrait_backdrop", "app_icon", "logo_en", "logo_ko", "logo_ja"];
 
     public IEnumerable<ContactSheet> Sheets()
     {

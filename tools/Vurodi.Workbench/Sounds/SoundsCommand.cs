@@ -13,7 +13,10 @@ internal static class SoundsCommand
         var command = new Command("sounds", "Writes every effect, voice and piece of music to a WAV file.") { folder };
         command.SetAction(given =>
         {
-            foreach (var clip in Score.Clips) Write(Synthesiser.Render(Score.Load(clip)), Path.Combine(given.GetValue(folder)!, $"{clip.Name}.wav"));
+            foreach (var clip in Score.Clips)
+            {
+                Write(Synthesiser.Render(Score.Load(clip)), Path.Combine(given.GetValue(folder)!, $"{clip.Name}.wav"));
+            }
         });
         return command;
     }

@@ -13,16 +13,15 @@ internal static class TablesCommand
         var endpoint = new Option<string>("--endpoint") { Description = "A compatible server, in place of the region's." };
 
         var command = new Command("tables", "Creates the DynamoDB tables that are missing.") { region, endpoint };
-        command.SetAction((given, cancel) =>
-            Run(new TableSettings { RegionSystemName = given.GetRequiredValue(region), Endpoint = given.GetValue(endpoint) ?? "" }, cancel));
+        command.SetAction((given, cancel) => Run(given.GetRequiredValue(region), given.GetValue(endpoint) ?? "", cancel));
         return command;
     }
 
-    private static async Task<int> Run(TableSettings settings, CancellationToken cancel)
+    private static async Task<int> Run(string region, string endpoint, CancellationToken cancel)
     {
         try
         {
-            var created = await DynamoSetup.CreateTables(settings, cancel);
+            var created = await DynamoSetup.CreateTables(new() { RegionSystemName = region, Endpoint = endpoint }, cancel);
             foreach (var table in TableSchema.All)
                 Console.WriteLine($"{table.Name}: {(created.Contains(table.Name) ? "created" : "already there")}");
             return 0;

@@ -32,8 +32,10 @@ public sealed class Interlude : Component, IRewardedVideo
         if (panel.Children.Count == 0) Build();
 
         var heroIdx = Chance.Decor.Range(0, Hero.Count);
-        (hero.Recipe, hero.Controller) = (HeroArt.Figures[heroIdx], HeroArt.Controllers[heroIdx]);
-        (foe.Recipe, foe.Controller) = (Chance.Decor.Pick(MonsterArt.Bosses), MonsterMotions.Controller);
+        hero.Recipe = HeroArt.Figures[heroIdx];
+        hero.Controller = HeroArt.Controllers[heroIdx];
+        foe.Recipe = Chance.Decor.Pick(MonsterArt.Bosses);
+        foe.Controller = MonsterMotions.Controller;
         panel.SetActive(true);
         Tween.Run(progress, Seconds, share => progress.FillAmount = share).Eased(share => share);
         StartRoutine(Play(completed));

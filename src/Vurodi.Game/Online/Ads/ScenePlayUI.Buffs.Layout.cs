@@ -22,14 +22,15 @@ public sealed partial class ScenePlayUI
 
     private Widget BuffRow(int number, string icon, Label reward, AdsTimer timer) =>
         Card(BuffRowWidth, 156).Named($"Sprite Buff Item {number}").With(
-        ItemSlot(new Sprite(icon), 124).At(-530, 0),
-        reward.Styled(Styles.Value with { Size = 38 }).Left().Sized(660, 60).At(-110, 0),
-        VideoButton(number, timer).At(420, 0));
+            ItemSlot(new Sprite(icon), 124).At(-530, 0),
+            reward.Styled(Styles.Value with { Size = 38 }).Left().Sized(660, 60).At(-110, 0),
+            VideoButton(number, timer).At(420, 0));
 
     private Widget FreeGemsDialog() => Dialog(860, 720, HudCaption("Free", 29), "Sprite Menu Free Gems Close",
         Well(740, 380).At(0, 80).With(
             Icon("icon_diamond", 130).At(-150, 24), Icon("icon_diamond", 130).At(150, 24), Icon("icon_diamond", 230).At(0, 54),
-            HudCaption("Free diamonds x 15", 34).Styled(Styles.BigValue with { Color = Palette.Diamond }).Sized(680, 70).At(0, -122)),
+            HudCaption("Free diamonds x 15", 34).Styled(Styles.BigValue with { Color = Palette.Diamond })
+                .Sized(680, 70).At(0, -122)),
         Note(HudCaption("For watching a short video", 30), 740).At(0, -148),
         VideoButton(1, new AdsTimerFreeGems()).At(0, -250));
 

@@ -28,13 +28,21 @@ public sealed class SceneLobbyUI(KvoCommon kvoCommon, Node panelForceUpdate, Lab
 
     protected override void Start()
     {
-        if (lblVersion is not null) (lblVersion.Text, kvoCommon.VER) = ($"v{AppVersion}", AppVersion);
+        if (lblVersion is not null)
+        {
+            lblVersion.Text = $"v{AppVersion}";
+            kvoCommon.VER = AppVersion;
+        }
+
         if (kvoCommon.UDID.Length <= 2) kvoCommon.UDID = Device.UniqueIdentifier;
     }
 
     /// <summary>The version before the first colon. Numbers that are left out count as 0, so that 1.2 equals 1.2.0.</summary>
-    private static Version? ReadVersion(string reply) =>
-        reply.Split(':', StringSplitOptions.RemoveEmptyEntries) is [var first, ..] && Version.TryParse(first, out var version)
-            ? new Version(version.Major, version.Minor, Math.Max(0, version.Build), Math.Max(0, version.Revision))
-            : null;
+    private static Version? ReadVersion(string reply)
+    {
+        var first = reply.Split(':', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        if (!Version.TryParse(first, out var version)) return null;
+
+        return new Version(version.Major, version.Minor, Math.Max(0, version.Build), Math.Max(0, version.Revision));
+    }
 }

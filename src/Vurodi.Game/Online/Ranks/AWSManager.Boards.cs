@@ -67,7 +67,8 @@ public sealed partial class AWSManager
                 if (newestFetch[board] != fetch) return;
 
                 UI.TogglePanelLoading(false);
-                listed(List(items.Select(item => Standing.Read(board, item)).OfType<Standing>(), addRow));
+                var standings = items.Select(item => Standing.Read(board, item)).OfType<Standing>();
+                listed(List(standings, addRow));
             },
             error =>
             {
@@ -79,12 +80,16 @@ public sealed partial class AWSManager
     private sealed record Standing(string Nickname, long CharIdx, long Score, string Sign, string Country)
     {
         /// <summary>Null for an item that is malformed, or whose device identifier has a hyphen.</summary>
-        public static Standing? Read(BoardSchema board, TableItem item) =>
-            item.Text(nameof(RankRecord.UDID))?.Contains('-') == false
-            && item.Text(nameof(RankRecord.Nickname)) is { Length: > 0 } nickname
-            && item.Number(nameof(RankRecord.CharIdx)) is { } charIdx
-            && item.Number(board.Score) is { } score
-                ? new(nickname, charIdx, score, item.Text(nameof(RankRecord.Sign)) ?? "", item.Text(nameof(RankRecord.Country)) ?? "")
-                : null;
+        public static Standing? Read(BoardSchema board, TableItem item)
+        {
+            if (item.Text(nameof(RankRecord.UDID)) is not { } device || device.Contains('-')) return null;
+            if (item.Text(nameof(RankRecord.Nickname)) is not { Length: > 0 } nickname) return null;
+            if (item.Number(nameof(RankRecord.CharIdx)) is not { } charIdx) return null;
+            if (item.Number(board.Score) is not { } score) return null;
+
+            var sign = item.Text(nameof(RankRecord.Sign)) ?? "";
+            var country = item.Text(nameof(RankRecord.Country)) ?? "";
+            return new(nickname, charIdx, score, sign, country);
+        }
     }
 }

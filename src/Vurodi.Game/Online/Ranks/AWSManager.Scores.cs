@@ -61,7 +61,8 @@ public sealed partial class AWSManager
 
     private static async Task<string?> Create(Score score) => await score.Save(score.Record.Sign) ? "Created" : null;
 
-    private static async Task<string?> Improve(Score score) => await score.Stored() is { } stored ? await Improve(score, stored) : null;
+    private static async Task<string?> Improve(Score score) =>
+        await score.Stored() is { } stored ? await Improve(score, stored) : null;
 
     private static async Task<string?> Improve(Score score, TableItem stored) =>
         await score.Save(stored.Text(nameof(RankRecord.Sign))) ? "Updated" : null;
@@ -70,7 +71,14 @@ public sealed partial class AWSManager
     {
         public Score By(string nickname, string deviceId, int charIdx, string sign) => this with
         {
-            Record = Record with { Nickname = nickname, UDID = deviceId, CharIdx = charIdx, Country = KvUtil.GetCountry(), Sign = sign },
+            Record = Record with
+            {
+                Nickname = nickname,
+                UDID = deviceId,
+                CharIdx = charIdx,
+                Country = KvUtil.GetCountry(),
+                Sign = sign,
+            },
         };
 
         public Task<TableItem?> Stored() => Service.Load(Board, Record.UDID);

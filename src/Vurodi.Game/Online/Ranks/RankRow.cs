@@ -52,8 +52,12 @@ public abstract class RankRow : Widget
         lblRankNickname.Text = $"{name} [{ClassColors[heroIdx]}][{Balance.HERO_NAME(classIdx).Replace(' ', NoBreakSpace)}]";
     }
 
-    protected void ShowCountry(string? country) => sprRankCountry.SpriteName =
-        country?.ToUpperInvariant() is { Length: 2 } code && code.All(char.IsAsciiLetter) && Atlas.Names.Contains(code) ? code : "";
+    protected void ShowCountry(string? country)
+    {
+        var code = country?.ToUpperInvariant() ?? "";
+        var isFlag = code.Length == 2 && code.All(char.IsAsciiLetter) && Atlas.Names.Contains(code);
+        sprRankCountry.SpriteName = isFlag ? code : "";
+    }
 
     protected void Fill(int place, string charIdx, string nickname, string score, string country, string sign = "")
     {

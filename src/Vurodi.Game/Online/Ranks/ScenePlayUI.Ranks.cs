@@ -45,9 +45,10 @@ public sealed partial class ScenePlayUI
 
     public void LoadMyRank()
     {
-        var state = kvoCommon;
-        RankLevel.Own.SetItemDetails(MY_RANK_LV, state, state.RANK_HIGHEST_CHARIDX, RankRow.FloorText(state.RANK_HIGHEST_FLOOR));
-        RankPower.Own.SetItemDetails(MY_RANK_POWER, state, state.RANK_BATTLE_POWER_CHARIDX, RankRow.PowerText(state.RANK_BATTLE_POWER));
+        var floor = RankRow.FloorText(kvoCommon.RANK_HIGHEST_FLOOR);
+        var power = RankRow.PowerText(kvoCommon.RANK_BATTLE_POWER);
+        RankLevel.Own.SetItemDetails(MY_RANK_LV, kvoCommon, kvoCommon.RANK_HIGHEST_CHARIDX, floor);
+        RankPower.Own.SetItemDetails(MY_RANK_POWER, kvoCommon, kvoCommon.RANK_BATTLE_POWER_CHARIDX, power);
     }
 
     public void LoadMyRankWorldBoss() =>

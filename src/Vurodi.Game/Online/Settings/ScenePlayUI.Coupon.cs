@@ -52,7 +52,8 @@ public sealed partial class ScenePlayUI
             TypingLine("Sprite Coupon Frame", lblCodeEntered, confirm: "Sprite CouponCode OK", 1000).At(0, 262),
             Column(108, CouponKeyRows.Select(keys => Row(116, keys.Select(key => CouponKey($"{key}"))))).At(0, -40),
             CouponKey("←", isBackspace: true).At(492, -202),
-            TextButton("Sprite CouponCode OK", Caption("Redeem", lang.panelUsername, 5), Tone.Green, 380, 110).At(0, -360)).At(0, -30));
+            TextButton("Sprite CouponCode OK", Caption("Redeem", lang.panelUsername, 5), Tone.Green, 380, 110)
+                .At(0, -360)).At(0, -30));
 
     private Button CouponKey(string letter, bool isBackspace = false)
     {

@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>The game's one client of the table service. No operation throws: each logs its failure, and some tell the player.</summary>
+/// <summary>
+/// The game's one client of the table service. No operation throws: each logs its failure, and some tell the player.
+/// </summary>
 public sealed partial class AWSManager : Singleton<AWSManager>
 {
     private static ITableService Tables => OnlineServices.Current.Tables;

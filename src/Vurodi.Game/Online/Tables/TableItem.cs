@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>A stored item: texts and 64-bit numbers by attribute. Anybody may have written it, so any of them may be missing.</summary>
+/// <summary>
+/// A stored item: texts and 64-bit numbers by attribute. Anybody may have written it, so any of them may be missing.
+/// </summary>
 public sealed class TableItem : Dictionary<string, object>
 {
     /// <summary>The item of a record; a property that is null is left out.</summary>

@@ -9,8 +9,11 @@ public record TableSchema(string Name, string RangeKey, Type Record)
     public static readonly TableSchema Nicknames = new("TQNickname", nameof(TQNicknameEntity.Nickname), typeof(TQNicknameEntity));
     public static readonly TableSchema Postbox = new("TQPostbox", nameof(PosboxEntity.Nickname), typeof(PosboxEntity));
 
-    public static readonly BoardSchema Floors = new("NTQRankI", "NTQRank_GSI", nameof(TQRankIEntity.Level), typeof(TQRankIEntity));
-    public static readonly BoardSchema Power = new("NTQRankII", "NTQRankII_GSI", nameof(TQRankIIEntity.Power), typeof(TQRankIIEntity));
+    public static readonly BoardSchema Floors =
+        new("NTQRankI", "NTQRank_GSI", nameof(TQRankIEntity.Level), typeof(TQRankIEntity));
+
+    public static readonly BoardSchema Power =
+        new("NTQRankII", "NTQRankII_GSI", nameof(TQRankIIEntity.Power), typeof(TQRankIIEntity));
 
     public static readonly BoardSchema WorldBoss =
         new("NTQRankIII", "NTQRankIII_GSI", nameof(TQRankIIIEntity.Damage), typeof(TQRankIIIEntity));
