@@ -61,7 +61,7 @@ public sealed partial class ScenePlayUI
             MenuButton("Sprite Battle BossRush", new Sprite("icon_boss_rush"), HudCaption("Boss Rush", 12), 190),
             TicketBadge(BossRushTicket).At(58, 62)));
 
-    private Widget SkillTile(int slot) => 
+    private Widget SkillTile(int slot) =>
         ItemSlot(sprSkillIconHUD[slot], 144, lblSkillLvHUD[slot]).Set(_ => sprSkillIconHUD[slot].Sized(132)).With(goSkillHighlightHUD[slot]);
 
     private Widget TicketBadge(int kind) => goBattleModeTicket[kind].With(Plate(lblBattleModeTicket[kind], 68));
