@@ -7,24 +7,50 @@ public sealed class AccountTests
     [Fact]
     public void A_cloud_copy_restores_onto_an_empty_data_folder_at_most_once_in_ten_minutes()
     {
-        byte[] copy;
-        using (var old = GameRig.Playing(state => state.AtLevel(42)))
-        {
-            old.UI.SaveGameData();
-            old.Run(seconds: 0.2);
-            copy = File.ReadAllBytes(CloudFile(old));
-        }
-
-        using var game = new GameRig(seed: 2).Launch();
+        var copy = CopyOfLevel(42);
+        using var game = new GameRig(seed: 2);
         File.WriteAllBytes(CloudFile(game), copy);
-        KvSocial.LoadFromCloud();
-        game.Run(seconds: 0.2);
+        new Newcomer(game).Arrive(Hero.Dusk).FollowGuide();
+        Restore(game);
         game.WaitForPlayScene();
         Assert.Equal(("Nightwarden", 42), (game.State.CHAR_NAME, game.State.HeroLevel));
 
         game.Restart();
         Restore(game);
         Assert.Contains("[Limit] Only once per 10 mins", game.Toasts);
+    }
+
+    [Fact]
+    public void A_restore_that_cannot_be_saved_is_taken_back_and_the_fight_goes_on()
+    {
+        var copy = CopyOfLevel(42);
+        using var game = GameRig.Playing(state => state.Outfitted(each: 2).Mighty(), fighting: true);
+        File.WriteAllBytes(CloudFile(game), copy);
+        Directory.CreateDirectory(SafeFile.TemporaryPath(Path.Combine(game.Folder, KvoCommon.FileName)));
+        var level = game.State.HeroLevel;
+        Restore(game);
+
+        Assert.Contains(game.Toasts, toast => toast.Contains("could not be saved"));
+        Assert.Equal((level, false), (game.State.HeroLevel, game.State.RECOVERY_IN_10MINS));
+        Assert.False(game.IsShown("Panel Loading"));
+
+        var kills = game.State.LOG_HUNTING;
+        game.RunUntil(() => game.State.LOG_HUNTING > kills);
+        Invariants.CheckState(game);
+    }
+
+    [Fact]
+    public void A_failed_sign_in_is_told_and_the_game_is_played_without_the_account()
+    {
+        using var game = GameRig.Playing();
+        var accountFile = Path.Combine(game.Folder, ServiceSetup.AccountFile);
+        using var inUse = File.Open(accountFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        game.Restart();
+        game.UI.SaveGameData();
+        game.RunUntil(() => game.State.LOG_HUNTING > 0);
+
+        Assert.Contains("Failed to login to Google", game.Toasts);
+        Assert.False(File.Exists(CloudFile(game)));
     }
 
     [Theory]
@@ -84,6 +110,14 @@ public sealed class AccountTests
         Assert.Equal((true, showsPower), (game.Shows("1,111"), game.Shows("98,765,432")));
         game.Click("Account Scores Close");
         Assert.False(game.Shows("1,111"));
+    }
+
+    private static byte[] CopyOfLevel(int level)
+    {
+        using var game = GameRig.Playing(state => state.AtLevel(level));
+        game.UI.SaveGameData();
+        game.Run(seconds: 0.2);
+        return File.ReadAllBytes(CloudFile(game));
     }
 
     private static string CloudFolder(GameRig game) => Path.Combine(game.Folder, new ServiceSettings().CloudFolder);

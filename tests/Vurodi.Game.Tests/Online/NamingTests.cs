@@ -57,7 +57,8 @@ public sealed class NamingTests : IDisposable
         Enter("Pip");
         Assert.Equal("Failed to check ID", game.Toasts[^1]);
 
-        (line.IsDown, line.Holds) = (false, true);
+        line.IsDown = false;
+        line.Holds = true;
         Enter("");
         game.Run(seconds: 5);
         Enter("pin");
@@ -66,6 +67,16 @@ public sealed class NamingTests : IDisposable
 
         Assert.Equal("Pip", game.State.CHAR_NAME);
         Assert.Null(Operator.Get(TableSchema.Nicknames, "Pippin"));
+    }
+
+    [Fact]
+    public void A_player_without_a_name_has_no_postbox_on_the_server()
+    {
+        Operator.Put(TableSchema.Postbox, new PosboxEntity("GOLD_5000") { Nickname = "" });
+        game.Restart();
+        game.Run(seconds: 0.5);
+
+        Assert.False(KvConst.POSTBOX_AWS_EXIST);
     }
 
     public void Dispose() => game.Dispose();

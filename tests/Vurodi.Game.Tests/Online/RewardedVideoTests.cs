@@ -15,7 +15,8 @@ public sealed class RewardedVideoTests : IDisposable
     public void Each_buff_row_grants_its_reward_and_cools_down_through_a_crash(
         int row, int cooldown, string countdown, string placement)
     {
-        var (button, expected) = ($"Sprite Buff Buy {row}", Rewards());
+        var button = $"Sprite Buff Buy {row}";
+        var expected = Rewards();
         expected[row - 1]++;
         game.Click("Sprite Menu Buff", button);
         WatchToTheEnd();
@@ -65,7 +66,8 @@ public sealed class RewardedVideoTests : IDisposable
     [Fact]
     public void Videos_pay_for_a_quick_battle_and_inspire_the_reward_match()
     {
-        var (tickets, inspired) = (game.State.QUICK_TICKET, game.State.CONQUER_BUFF);
+        var tickets = game.State.QUICK_TICKET;
+        var inspired = game.State.CONQUER_BUFF;
         AppodealManager.Offer(AdPlacement.QuickBattle);
         WatchToTheEnd();
         AppodealManager.Offer(AdPlacement.ConquerInspire);

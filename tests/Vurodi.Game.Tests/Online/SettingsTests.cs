@@ -11,7 +11,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_switches_are_saved_and_shown_again()
     {
-        game.Click("Sprite Menu Setting", "GO SoundOff", "GO BGMOff", "Sprite Visual FX 2", "Sprite Visual FX 3", "Sprite Visual FX 3");
+        game.Click("Sprite Menu Setting", "GO SoundOff", "GO BGMOff");
+        game.Click("Sprite Visual FX 2", "Sprite Visual FX 3", "Sprite Visual FX 3");
         game.Restart();
         game.Click("Sprite Menu Setting");
 

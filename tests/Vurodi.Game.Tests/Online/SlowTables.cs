@@ -60,7 +60,8 @@ internal sealed class SlowTables : ITableService
     {
         if (IsDown) return Task.FromException<T>(new HttpRequestException("The line is cut"));
 
-        var (result, answer) = (call().Result, new TaskCompletionSource<T>());
+        var result = call().Result;
+        var answer = new TaskCompletionSource<T>();
         if (Holds) held.Add(() => answer.SetResult(result));
         else answer.SetResult(result);
         return answer.Task;

@@ -63,8 +63,8 @@ public sealed class GuideTests
         Assert.True(game.CanClick("Sprite Menu Setting"));
         game.RunUntil(() => state.HeroStage == 1, seconds: 300);
 
-        static bool IsIn(string menu) => MathF.Abs(Stage.Find(menu)!.X) < Canvas.Width / 2
-            && Stage.Find(menu)!.Y < Canvas.Height / 2;
+        static bool IsIn(string menu) =>
+            MathF.Abs(Stage.Find(menu)!.X) < Canvas.Width / 2 && Stage.Find(menu)!.Y < Canvas.Height / 2;
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class WholeGameTests
     [Fact]
     public void A_veteran_gets_into_every_mode_and_back_to_the_stages()
     {
-        using var game = GameRig.Playing(state => state.Outfitted().AtLevel(99, stage: 20).Mighty().WithTickets(), fighting: true);
+        using var game = GameRig.Playing(
+            state => state.Outfitted().AtLevel(99, stage: 20).Mighty().WithTickets(), fighting: true);
         var bot = new Bot(game);
 
         bot.Play(TimeSpan.FromMinutes(30));

@@ -31,7 +31,8 @@ public sealed class LocalServicesTests : IDisposable
 
         await Task.WhenAll(Enumerable.Range(1, 10).Select(i => game.Commit([(byte)i], TimeSpan.FromMinutes(i), $"save {i}")));
         Assert.Equal([10], await game.Read());
-        Assert.Equal("""{"PlayedTime":"00:10:00","Description":"save 10"}""", File.ReadAllText(folder["drive/slot.details.json"]));
+        Assert.Equal("""{"PlayedTime":"00:10:00","Description":"save 10"}""",
+            File.ReadAllText(folder["drive/slot.details.json"]));
     }
 
     [Fact]

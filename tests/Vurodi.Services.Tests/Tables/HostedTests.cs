@@ -22,7 +22,8 @@ public sealed class HostedTests
         await tables.Load(TableSchema.Postbox, "Pip");
         await tables.Load(TableSchema.Postbox, "Pip");
 
-        Assert.Equal(["""GetId {"IdentityPoolId":"pool-1"}""", """GetCredentialsForIdentity {"IdentityId":"guest-1"}"""], pool.Calls);
+        Assert.Equal(
+            ["""GetId {"IdentityPoolId":"pool-1"}""", """GetCredentialsForIdentity {"IdentityId":"guest-1"}"""], pool.Calls);
         Assert.Equal(2, signatures.Count);
         Assert.All(signatures, signature => Assert.Matches(@"Credential=GUEST/\d+/eu-west-1/dynamodb/.* token$", signature));
     }
@@ -57,6 +58,29 @@ public sealed class HostedTests
         Assert.Equal(3, GameRig.Labels.Count(label => label.PlainText.StartsWith("Thistle [")));
     }
 
+    [HostedFact]
+    public async Task A_gift_on_the_server_is_granted_to_only_one_of_two_games_under_the_same_name()
+    {
+        using var server = new Dynalite();
+        using var tables = new DynamoTables(server.Settings);
+        var gift = new PosboxEntity("REALDIA_70") { Nickname = States.Settled().CHAR_NAME };
+        await tables.Save(TableSchema.Postbox, TableItem.Of(gift));
+
+        Assert.Equal([70, 0], [Collect(seed: 1), Collect(seed: 2)]);
+
+        int Collect(int seed)
+        {
+            using var game = GameRig.Playing(seed: seed);
+            game.Connect = Hosted(server.Settings);
+            game.Restart();
+            var before = game.State.DIA;
+            game.UI.AddPostboxItemOffline(LootId.Gold, 1, prefix: "");
+            game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+            game.Run(seconds: 0.5);
+            return game.State.DIA - before;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -69,7 +93,8 @@ public sealed class HostedTests
         game.WaitsForServices = false;
         game.Restart();
 
-        var (watch, kills) = (Stopwatch.StartNew(), game.State.LOG_HUNTING);
+        var watch = Stopwatch.StartNew();
+        var kills = game.State.LOG_HUNTING;
         SendScores(game, 10);
         game.UI.TogglePanelRankWorldBoss(true);
         Assert.True(game.IsShown("Panel Loading"));

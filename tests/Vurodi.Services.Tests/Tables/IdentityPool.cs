@@ -11,12 +11,13 @@ internal sealed class IdentityPool : IDisposable
     {
         var operation = request.Headers["X-Amz-Target"]!.Split('.')[1];
         Calls.Enqueue($"{operation} {new StreamReader(request.InputStream).ReadToEnd()}");
-        var expiry = DateTimeOffset.UtcNow.AddHours(1).ToUnixTimeSeconds();
         if (Refuses) return (400, """{"__type":"NotAuthorizedException"}""");
+        if (operation == "GetId") return (200, """{"IdentityId":"guest-1"}""");
 
-        return (200, operation == "GetId"
-            ? """{"IdentityId":"guest-1"}"""
-            : $$$"""{"Credentials":{"AccessKeyId":"GUEST","SecretKey":"secret","SessionToken":"token","Expiration":{{{expiry}}}.5}}""");
+        var expiry = DateTimeOffset.UtcNow.AddHours(1).ToUnixTimeSeconds();
+        return (200, $$$"""
+            {"Credentials":{"AccessKeyId":"GUEST","SecretKey":"secret","SessionToken":"token","Expiration":{{{expiry}}}.5}}
+            """);
     });
 
     public ConcurrentQueue<string> Calls { get; } = new();

@@ -39,7 +39,8 @@ public sealed class TableContractTests : IDisposable
     {
         ITableService[] players = [Connect(backend), Connect(backend)];
         var won = await Task.WhenAll(Enumerable.Range(0, 8).Select(i =>
-            players[i % 2].SaveIfAbsent(Nicknames, TableItem.Of(new TQNicknameEntity($"device{i}", "today") { Nickname = "Pip" }))));
+            players[i % 2].SaveIfAbsent(Nicknames,
+                TableItem.Of(new TQNicknameEntity($"device{i}", "today") { Nickname = "Pip" }))));
 
         Assert.Single(won, saved => saved);
         Assert.Equal($"device{Array.IndexOf(won, true)}", (await players[0].Load(Nicknames, "Pip"))!.Text("UDID"));

@@ -44,6 +44,20 @@ public sealed partial class KvoCommon
         isLoaded = true;
     }
 
+    /// <summary>
+    /// Answers with a step that takes back a <see cref="LoadCloud"/>. That replaces lists rather than changing them, so the
+    /// very lists that the scene shows come back.
+    /// </summary>
+    public Action Checkpoint()
+    {
+        Saving?.Invoke();
+        var values = FieldJson.Fields(GetType()).ToDictionary(member => member, member => member.GetValue(this));
+        return () =>
+        {
+            foreach (var (member, value) in values) member.SetValue(this, value);
+        };
+    }
+
     /// <summary>Lays a cloud copy over the state; false, with nothing changed, when the text is not a state.</summary>
     public bool LoadCloud(string data)
     {

@@ -60,6 +60,7 @@ public static partial class KvSocial
     {
         // The copy takes effect through a save and a reload, so it is not laid over a state that cannot be saved.
         var state = UI.kvoCommon;
+        var takeBack = state.Checkpoint();
         if (!reading.IsCompletedSuccessfully || !state.Save() || !state.LoadCloud(Encoding.UTF8.GetString(reading.Result)))
         {
             ScenePlaySFX.Instance.Play_SFX(SFX_TAG.UPGRADE_FAIL);
@@ -70,9 +71,15 @@ public static partial class KvSocial
         state.RECOVERY_IN_10MINS = true;
         Log.Info("OnSavedGameDataRead");
 
-        // The scene still shows the old state, and must not fight on with the new one.
-        UI.Tick?.Stop();
-        KvSceneManager.Instance.ReloadScenePlay();
+        // The scene still shows the old state: it must not fight on with the new one, nor keep it if it cannot be saved.
+        if (KvSceneManager.Instance.ReloadScenePlay())
+        {
+            UI.Tick?.Stop();
+            return;
+        }
+
+        takeBack();
+        UI.TogglePanelLoading(false);
     }
 
     private static void FailRestore(int code, string logLine, Exception? cause)
