@@ -5,7 +5,12 @@ public sealed class DailyTests
     [Fact]
     public void Crossing_midnight_renews_the_day_at_the_next_time_check()
     {
-        using var game = GameRig.Playing(state => (state.Mighty().THIRTY, state.GPGS_ATTEND_COUNT, state.QUEST_POINT) = (30, 9, 240), fighting: true);
+        using var game = GameRig.Playing(fighting: true, arrange: state =>
+        {
+            state.Mighty().THIRTY = 30;
+            state.GPGS_ATTEND_COUNT = 9;
+            state.QUEST_POINT = 240;
+        });
         game.Run(601);
         Assert.Equal((2, 0), (game.State.EVENT_WHICHDAY, game.State.DUNGEON_DAILY_TICKET));
 
@@ -14,8 +19,10 @@ public sealed class DailyTests
         game.Run(601);
 
         var state = game.State;
-        Assert.Equal((3, 2, 10, 10_800), (state.EVENT_WHICHDAY, state.DUNGEON_DAILY_TICKET, state.QUEST_POINT, state.TINY_TIMER));
-        Assert.Equal([25, 150_000, 100], state.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Day")).Select(mail => mail.ItemAmount));
+        Assert.Equal((3, 2, 10, 10_800),
+            (state.EVENT_WHICHDAY, state.DUNGEON_DAILY_TICKET, state.QUEST_POINT, state.TINY_TIMER));
+        var gifts = state.lstPostboxData.Where(mail => mail.ItemPrefix.Contains("Day"));
+        Assert.Equal([25, 150_000, 100], gifts.Select(mail => mail.ItemAmount));
         Assert.Equal(Enumerable.Range(0, 20), state.FORTUNE_ITEM.Order());
     }
 
@@ -36,21 +43,39 @@ public sealed class DailyTests
     {
         using var game = GameRig.Playing(state =>
         {
-            (state.HIDDEN_LOOT_IDX, state.HIDDEN_LOOT_DISCOUNT) = ([LootId.MasteryGem, LootId.EnhanceGem, -1, -1, -1, -1], [1, 3, 0, 0, 0, 0]);
+            state.HIDDEN_LOOT_IDX = [LootId.MasteryGem, LootId.EnhanceGem, -1, -1, -1, -1];
+            state.HIDDEN_LOOT_DISCOUNT = [1, 3, 0, 0, 0, 0];
             (state.DIA_LOCK, state.DIA) = (500, 49);
         });
         game.Click("Sprite Menu HiddenShop", "Sprite HiddenShop Buy 1", "Sprite HiddenShop Refresh");
         game.UI.HiddenShopBuy(0);
-        Assert.Equal((290, 20, "Not enough Unlocked Diamond"), (game.State.DIA_LOCK, game.State.Loot(LootId.MasteryGem), game.Toasts.Single()));
+        Assert.Equal((290, 20), (game.State.DIA_LOCK, game.State.Loot(LootId.MasteryGem)));
+        Assert.Equal(["Not enough Unlocked Diamond"], game.Toasts);
 
         game.Click("Sprite HiddenShop Buy 2");
         Assert.Equal((270, 6), (game.State.DIA_LOCK, game.State.HIDDEN_LOOT_IDX.Where(id => id >= 0).Distinct().Count()));
     }
 
     [Fact]
+    public void The_shop_refreshes_once_for_free_and_then_for_plain_diamonds()
+    {
+        using var game = GameRig.Playing(state => state.WithMoney(diamonds: 60).DIA_LOCK = 100);
+        game.State.HIDDEN_SHOP_FREE_REFRESH = Switch.On;
+        game.Click("Sprite Menu HiddenShop");
+        int[] first = [.. game.State.HIDDEN_LOOT_IDX];
+        game.Click("Sprite HiddenShop Refresh Free");
+        Assert.NotEqual(first, game.State.HIDDEN_LOOT_IDX);
+        Assert.False(game.IsShown("Sprite HiddenShop Refresh Free"));
+
+        game.Click("Sprite HiddenShop Refresh");
+        Assert.Equal((10, 100), (game.State.DIA, game.State.DIA_LOCK));
+    }
+
+    [Fact]
     public void A_whole_fortune_board_gives_every_prize_once()
     {
-        using var game = GameRig.Playing(state => state.AtLevel(90).WithLoot(LootId.FortuneCard, 10).FORTUNE_ITEM = [.. Enumerable.Range(0, 20)]);
+        using var game = GameRig.Playing(state => state.AtLevel(90).WithLoot(LootId.FortuneCard, 10));
+        game.State.FORTUNE_ITEM = [.. Enumerable.Range(0, 20)];
         game.State.FORTUNE_TICKET = 20;
         game.UI.TogglePanelFortune(true);
         game.Click("Sprite Fortune Card OK", "Sprite Fortune Card OK");
@@ -64,11 +89,18 @@ public sealed class DailyTests
     [Fact]
     public void A_trade_takes_everything_it_needs_or_nothing()
     {
-        using var game = GameRig.Playing(state => state.WithLoot(LootId.LetterM, 4).WithLoot(LootId.LetterA, 1).WithLoot(LootId.LetterC, 3).KILL_POINT = 599);
-        game.Click("Sprite Menu Swap", "Sprite Trade Confirm 2", "Sprite Trade Confirm 5", "Sprite Trade Confirm 10", "Sprite Trade Confirm 9");
+        using var game = GameRig.Playing(state =>
+        {
+            state.WithLoot(LootId.LetterM, 4).WithLoot(LootId.LetterA, 1).WithLoot(LootId.LetterC, 3);
+            state.WithLoot(LootId.LetterI, 1_200).KILL_POINT = 599;
+        });
+        game.Click("Sprite Menu Swap");
+        Assert.True(game.Shows("1200/2") && game.Shows("599/500"));
 
+        game.Click("Sprite Trade Confirm 2", "Sprite Trade Confirm 5", "Sprite Trade Confirm 10", "Sprite Trade Confirm 9");
         var state = game.State;
-        Assert.Equal((1, 1, 10, 1, 99), (state.Loot(LootId.LetterM), state.Loot(LootId.LetterC), state.Loot(LootId.LuckyPotion), state.Loot(LootId.EnhanceChest), state.KILL_POINT));
+        Assert.Equal((1, 1, 99), (state.Loot(LootId.LetterM), state.Loot(LootId.LetterC), state.KILL_POINT));
+        Assert.Equal((10, 1), (state.Loot(LootId.LuckyPotion), state.Loot(LootId.EnhanceChest)));
         Assert.Equal(2, game.Toasts.Count);
     }
 
@@ -79,7 +111,9 @@ public sealed class DailyTests
         game.UI.AddMemebershipPoint(1_000);
         game.Click("Sprite Shop Point Frame");
 
-        Assert.Equal((3, 6f, 120, 4), (game.State.MEMBERSHIP_GRADE_PRIOR, game.State.MEMBERSHIP_GOLD_BUFF, game.State.MEMBERSHIP_ALL_STAT, game.State.QUICK_TICKET));
+        var state = game.State;
+        Assert.Equal((3, 6f, 120, 4),
+            (state.MEMBERSHIP_GRADE_PRIOR, state.MEMBERSHIP_GOLD_BUFF, state.MEMBERSHIP_ALL_STAT, state.QUICK_TICKET));
         Assert.True(game.Shows("SILVER") && game.Shows("+8%") && game.Shows("1,000 / 2,250"));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class ScenePlayUI
     private const int FailuresUntilOffline = 2;
     private const int LastAttendanceDay = 100;
     private const int AttendanceAchievements = 10;
-    private const int DailyDiamondDays = 30;
+    private const int DailyDiamondDays = 30, DailyDiamonds = 100;
     private const int TinySecondsPerDay = 10_800;
 
     private readonly Panel panelOfflineReward = new("Panel Offline Reward", Depth.Confirmation);
@@ -34,11 +34,13 @@ public sealed partial class ScenePlayUI
 
     public void UpdateDailyLimit()
     {
-        var state = kvoCommon;
-        (state.CONQUER_DAILY_TICKET, state.MINE_DAILY_TICKET) = (Balance.GetConquerDailyMax(), Balance.GetMineDailyMax());
-        (state.DUNGEON_DAILY_TICKET, state.PVP_DAILY_TICKET) = (Balance.GetDungeonDailyMax(), Balance.GetPvPDailyMax());
-        state.WORLDBOSS_DAILY_TICKET = Balance.GetWorldBossDailyMax();
-        (state.BOSS_RUSS_TICKET, state.QUICK_TICKET) = (Balance.GetBossRushDailyMax(), Balance.GetQuickDailyMax());
+        kvoCommon.CONQUER_DAILY_TICKET = Balance.GetConquerDailyMax();
+        kvoCommon.MINE_DAILY_TICKET = Balance.GetMineDailyMax();
+        kvoCommon.DUNGEON_DAILY_TICKET = Balance.GetDungeonDailyMax();
+        kvoCommon.PVP_DAILY_TICKET = Balance.GetPvPDailyMax();
+        kvoCommon.WORLDBOSS_DAILY_TICKET = Balance.GetWorldBossDailyMax();
+        kvoCommon.BOSS_RUSS_TICKET = Balance.GetBossRushDailyMax();
+        kvoCommon.QUICK_TICKET = Balance.GetQuickDailyMax();
         CheckDailyLimitUI();
     }
 
@@ -79,7 +81,7 @@ public sealed partial class ScenePlayUI
     private void GoOffline()
     {
         SetEventDay(EventDay.Offline);
-        (kvoCommon.REAL_XP_BUFF, kvoCommon.REAL_GOLD_BUFF) = (0, 0);
+        kvoCommon.REAL_XP_BUFF = kvoCommon.REAL_GOLD_BUFF = 0;
         Log.Info("No event until the time service answers again");
     }
 
@@ -88,7 +90,7 @@ public sealed partial class ScenePlayUI
         AddMemebershipPoint(0);
         CheckReward_Attendance();
         UpdateDailyLimit();
-        if (kvoCommon.THIRTY > 0) MailDailyDiamonds(day: DailyDiamondDays - --kvoCommon.THIRTY);
+        if (kvoCommon.THIRTY > 0) MailDailyDiamonds();
 
         kvoCommon.RELIC_CRAFT_REFRESH = kvoCommon.HIDDEN_SHOP_FREE_REFRESH = Switch.On;
         EnableHiddenShopNButton(true);
@@ -99,13 +101,20 @@ public sealed partial class ScenePlayUI
         RenewQuests();
     }
 
-    private void MailDailyDiamonds(int day) => Mail(Lang.Pick($"매일 다이아 [{day}일차]\n", $"Daily Diamond [Day:{day}]\n"), (LootId.Diamond, 100));
+    private void MailDailyDiamonds()
+    {
+        kvoCommon.THIRTY--;
+        var day = DailyDiamondDays - kvoCommon.THIRTY;
+        Mail(Lang.Pick($"매일 다이아 [{day}일차]\n", $"Daily Diamond [Day:{day}]\n"), (LootId.Diamond, DailyDiamonds));
+    }
 
     private void RenewTinyWarriors()
     {
         var state = kvoCommon;
         state.ARTIFACT_COUNT = state.TINY_SKILL_MASTERY = state.TINY_RELIC = state.MINIMI_SPAWN_COUNT = 0;
-        (state.TINY_SKILL_MASTERY_MAX, state.TINY_RELIC_MAX, state.MINIMI_SPAWN_MAX) = (Chance.Range(3, 8), Chance.Range(1, 3), Chance.Range(82, 109));
+        state.TINY_SKILL_MASTERY_MAX = Chance.Range(3, 8);
+        state.TINY_RELIC_MAX = Chance.Range(1, 3);
+        state.MINIMI_SPAWN_MAX = Chance.Range(82, 109);
         state.TINY_TIMER = TinySecondsPerDay;
         ShowTinyTime();
     }

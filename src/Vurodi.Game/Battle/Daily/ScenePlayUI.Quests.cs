@@ -5,29 +5,6 @@ public sealed partial class ScenePlayUI
 {
     private const int PointsPerChest = 50;
 
-    /// <summary>Where each quest's go button leads.</summary>
-    private static readonly Dictionary<int, Action<ScenePlayUI>> QuestDoors = new()
-    {
-        [Quest.Salvage] = ui => ui.OpenBag(then: () => ui.TogglePanelDismantle(true)),
-        [Quest.Hunt] = ui => ui.OpenBag(then: () => ui.TogglePanelRelicCraft(true)),
-        [Quest.Drill] = ui => ui.OpenHeroTab(0),
-        [Quest.HeroGem] = ui => ui.OpenHeroTab(1),
-        [Quest.GemPack] = ui => ui.OpenBag(then: () => ui.ChooseBagTab(3)),
-        [Quest.Chest] = ui => ui.OpenBag(then: () => ui.ChooseBagTab(3)),
-        [Quest.Temple] = ui => ui.OpenBag(then: () => ui.ChooseBagTab(2)),
-        [Quest.Mine] = ui => ui.OpenModeTab(MineTab),
-        [Quest.Dungeon] = ui => ui.OpenModeTab(DungeonTab),
-        [Quest.WorldBoss] = ui => ui.OpenModeTab(WorldBossTab),
-        [Quest.RewardMatch] = ui => ui.OpenModeTab(RewardMatchTab),
-        [Quest.Enhance] = ui => ui.OpenBag(),
-        [Quest.Smelt] = ui => ui.OpenBag(),
-        [Quest.Bless] = ui => ui.OpenBag(),
-        [Quest.MagicBoost] = ui => ui.OpenBag(),
-        [Quest.StayOnline] = ui => ui.OpenBag(),
-        [Quest.QuickBattle] = ui => ui.PointAtQuickBattle(),
-        [Quest.HiddenShop] = ui => ui.TogglePanelHiddenShop(true),
-    };
-
     private readonly RewardChests questChests = new("Quest",
     [
         [(LootId.EnhanceGem, 10), (LootId.TomePiece, 2), (LootId.UnsealScroll, 1), (LootId.BoundDiamond, 10)],
@@ -74,7 +51,8 @@ public sealed partial class ScenePlayUI
         foreach (var (quest, count) in kvoCommon.QUEST_VALUE.Index())
         {
             var goal = Balance.GetQuestMaxValueByIdx(quest);
-            lblQuestProg[quest].Text = Lang.Pick("[58daff]진행도\n", "[58daff]Progress\n") + (count < goal ? $"[FD4F00]{count} / {goal}" : $"[00ff00]{goal} / {goal}");
+            var progress = count < goal ? $"[FD4F00]{count} / {goal}" : $"[00ff00]{goal} / {goal}";
+            lblQuestProg[quest].Text = Lang.Pick("[58daff]진행도\n", "[58daff]Progress\n") + progress;
             btnQuestGo[quest].SetActive(count < goal);
             goQuestDone[quest].SetActive(count >= goal);
         }
@@ -98,9 +76,6 @@ public sealed partial class ScenePlayUI
         LoadQuestPointAndBoxUI();
     }
 
-    /// <summary>Takes the button's number, which is one more than its quest's.</summary>
-    public void QuestGoByIdx(int questIdx) => QuestDoors.GetValueOrDefault(questIdx - 1)?.Invoke(this);
-
     private bool ReadyQuestChests() => ReadyChests(kvoCommon.QUEST_BOX_STATUS, earned: kvoCommon.QUEST_POINT / PointsPerChest);
 
     private void RenewQuests()
@@ -109,30 +84,5 @@ public sealed partial class ScenePlayUI
         Array.Clear(kvoCommon.QUEST_VALUE);
         kvoCommon.QUEST_POINT = 0;
         CountQuest(Quest.Attendance);
-    }
-
-    private void OpenBag(Action? then = null)
-    {
-        TogglePanelInventory(true);
-        then?.Invoke();
-    }
-
-    private void OpenHeroTab(int tab)
-    {
-        TogglePanelHero(true);
-        togHeroTab[tab].Value = true;
-    }
-
-    private void OpenModeTab(int tab)
-    {
-        TogglePanelBattleMode(true);
-        togBattleMode[tab].Value = true;
-    }
-
-    private void PointAtQuickBattle()
-    {
-        TogglePanelQuest(false);
-        myAHL.showQuickBattle();
-        Play(SFX_TAG.WINDOW_CLOSE);
     }
 }

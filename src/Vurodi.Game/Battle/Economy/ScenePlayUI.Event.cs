@@ -17,6 +17,8 @@ public sealed partial class ScenePlayUI
             Column(120, Many(5, EventRow)).At(0, 50), close.At(0, -350)));
 
         static Button EventRow(int index) => Clickable($"Sprite Event Item {index + 1}").Sized(1080, 112).With(
-            Card(1080, 112), Icon("icon_event", 80).At(-470, 0), Text(Styles.Body, Balance.EVENT_WHICHDAY(index + 1)).Left().Sized(900, 60).At(50, 0));
+            Card(1080, 112),
+            Icon("icon_event", 80).At(-470, 0),
+            Text(Styles.Body, Balance.EVENT_WHICHDAY(index + 1)).Left().Sized(900, 60).At(50, 0));
     }
 }

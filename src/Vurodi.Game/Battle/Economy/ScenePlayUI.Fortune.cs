@@ -5,6 +5,8 @@ public sealed partial class ScenePlayUI
 {
     private const int FortuneCells = 20;
     private const int CardsPerTicket = 10;
+
+    // A cell holds a prize code. There are as many codes as cells, and the lowest are blanks.
     private const int BlankPrizes = 3;
 
     private readonly Panel panelFortune = new("Panel Fortune", Depth.Popup);
@@ -22,20 +24,17 @@ public sealed partial class ScenePlayUI
 
     public void CheckFortuneUI()
     {
-        foreach (var (cell, code) in kvoCommon.FORTUNE_ITEM.Index())
-        {
-            goFortuneCover[cell].SetActive(!kvoCommon.FORTUNE_COVER[cell]);
-            sprFortuneLootIcon[cell].Parent!.SetActive(kvoCommon.FORTUNE_COVER[cell]);
-            (sprFortuneLootIcon[cell].SpriteName, lblFortuneLootAmount[cell].Text) = FortunePrize(code) is { } prize
-                ? (LootIcon(prize.Id), $"{prize.Amount:N0}")
-                : code < BlankPrizes ? ("fortune_blank", Lang.Pick("꽝", "")) : ("trans_str", Lang.Pick("경험치", "EXP"));
-        }
+        for (var cell = 0; cell < FortuneCells; cell++) ShowFortuneCell(cell);
 
         var tickets = kvoCommon.FORTUNE_TICKET;
         lblFortuneCardAmount.Text = HeldOfNeeded(GetLootAmount(LootId.FortuneCard), CardsPerTicket);
         lblFortuneBuyTicket.Text = tickets < 1
-            ? Lang.Pick($"티켓 교환하기\n( 보유티켓: [ff5f4c]{tickets:N0}[ffffff] )", $"BUY TICKET\n( Now: [ff5f4c]{tickets:N0}[ffffff] )")
-            : Lang.Pick($"티켓 교환하기\n( 보유티켓: [00ff00]{tickets:N0}[ffffff] )", $"BUY TICKET\n( Now : [00ff00]{tickets:N0}[ffffff] )");
+            ? Lang.Pick(
+                $"티켓 교환하기\n( 보유티켓: [ff5f4c]{tickets:N0}[ffffff] )",
+                $"BUY TICKET\n( Now: [ff5f4c]{tickets:N0}[ffffff] )")
+            : Lang.Pick(
+                $"티켓 교환하기\n( 보유티켓: [00ff00]{tickets:N0}[ffffff] )",
+                $"BUY TICKET\n( Now : [00ff00]{tickets:N0}[ffffff] )");
     }
 
     public void FortuneBuyTicket()
@@ -73,8 +72,27 @@ public sealed partial class ScenePlayUI
         _ => null,
     };
 
+    private static (string Picture, string Text) FortuneFace(int code)
+    {
+        if (FortunePrize(code) is { } prize) return (LootIcon(prize.Id), $"{prize.Amount:N0}");
+
+        return code < BlankPrizes ? ("fortune_blank", Lang.Pick("꽝", "")) : ("trans_str", Lang.Pick("경험치", "EXP"));
+    }
+
+    private void ShowFortuneCell(int cell)
+    {
+        var isUncovered = kvoCommon.FORTUNE_COVER[cell];
+        goFortuneCover[cell].SetActive(!isUncovered);
+        sprFortuneLootIcon[cell].Parent!.SetActive(isUncovered);
+
+        var code = kvoCommon.FORTUNE_ITEM[cell];
+        if (code < FortuneCells) (sprFortuneLootIcon[cell].SpriteName, lblFortuneLootAmount[cell].Text) = FortuneFace(code);
+    }
+
     private void GiveFortune(int code)
     {
+        if (code >= FortuneCells) return;
+
         if (FortunePrize(code) is { } prize)
         {
             Grant(prize);

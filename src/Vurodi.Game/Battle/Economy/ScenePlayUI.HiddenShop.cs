@@ -7,7 +7,8 @@ public sealed partial class ScenePlayUI
     private const int SoldOut = -1;
     private const int ShopRefreshDiamonds = 50;
 
-    private static readonly (int PercentOff, string Ribbon)[] Discounts = [(0, "transparent"), (30, "ribbon_edge_blue"), (50, "ribbon_edge_purple"), (90, "ribbon_edge")];
+    private static readonly (int PercentOff, string Ribbon)[] Discounts =
+        [(0, "transparent"), (30, "ribbon_edge_blue"), (50, "ribbon_edge_purple"), (90, "ribbon_edge")];
 
     private readonly Panel panelHiddenShop = new("Panel Hidden Shop", Depth.Window);
     private readonly Panel panelAskHIddenShopRefresh = new("Panel Ask Shop Refresh", Depth.Confirmation);
@@ -45,24 +46,14 @@ public sealed partial class ScenePlayUI
         foreach (var (slot, lootId) in kvoCommon.HIDDEN_LOOT_IDX.Index())
         {
             goHiddenItem[slot].SetActive(lootId != SoldOut);
-            if (lootId == SoldOut) continue;
-
-            var ((amount, price), (percentOff, ribbon)) = (Offer(slot), Discounts[kvoCommon.HIDDEN_LOOT_DISCOUNT[slot]]);
-            (sprHiddenIcon[slot].SpriteName, sprHiddenRibbon[slot].SpriteName) = (LootIcon(lootId), ribbon);
-            (lblHiddenName[slot].Text, lblHiddenAmount[slot].Text, lblHiddenPrice[slot].Text) = (Balance.LootName(lootId), $"{amount}", $"{price}");
-            lblHiddenRibbon[slot].Text = percentOff == 0 ? "" : Lang.Pick($"{percentOff}% 할인", $"{percentOff}% OFF");
+            if (lootId != SoldOut) ShowOffer(slot, lootId);
         }
     }
 
     public void RefreshHiddenShop(bool payed)
     {
-        if (payed)
-        {
-            if (!(kvoCommon.DIA >= ShopRefreshDiamonds || Refuse(VOICE_TAG.NEGATIVE, "비귀속 다이아몬드 부족", "Not enough Unlocked Diamond"))) return;
+        if (payed && !PayForRefresh()) return;
 
-            SpendDiamond(ShopRefreshDiamonds, isUnlockOnly: true);
-            Say(VOICE_TAG.GOT_IT);
-        }
         DrawOffers();
         LoadHiddenShopUI();
     }
@@ -76,11 +67,14 @@ public sealed partial class ScenePlayUI
 
     public void HiddenShopBuy(int idx)
     {
-        ref var lootId = ref kvoCommon.HIDDEN_LOOT_IDX[idx];
-        if (lootId == SoldOut || !SpendDiamond(Offer(idx).Price, isUnlockOnly: false)) return;
+        var lootId = kvoCommon.HIDDEN_LOOT_IDX[idx];
+        if (lootId == SoldOut) return;
 
-        AddLootToInvenR(lootId, Offer(idx).Amount);
-        lootId = SoldOut;
+        var (amount, price) = Offer(idx);
+        if (!SpendDiamond(price, isUnlockOnly: false)) return;
+
+        AddLootToInvenR(lootId, amount);
+        kvoCommon.HIDDEN_LOOT_IDX[idx] = SoldOut;
         LoadHiddenShopUI();
         CountQuest(Quest.HiddenShop);
     }
@@ -90,13 +84,38 @@ public sealed partial class ScenePlayUI
     private (int Amount, int Price) Offer(int slot)
     {
         var good = HIDDEN_LOOTID_MAP[kvoCommon.HIDDEN_LOOT_IDX[slot]];
-        return (HIDDEN_LOOT_AMOUNT[good], HIDDEN_LOOT_PRICE[good] * (100 - Discounts[kvoCommon.HIDDEN_LOOT_DISCOUNT[slot]].PercentOff) / 100);
+        var percentOff = Discounts[kvoCommon.HIDDEN_LOOT_DISCOUNT[slot]].PercentOff;
+        return (HIDDEN_LOOT_AMOUNT[good], HIDDEN_LOOT_PRICE[good] * (100 - percentOff) / 100);
+    }
+
+    private void ShowOffer(int slot, int lootId)
+    {
+        var (amount, price) = Offer(slot);
+        sprHiddenIcon[slot].SpriteName = LootIcon(lootId);
+        lblHiddenName[slot].Text = Balance.LootName(lootId);
+        lblHiddenAmount[slot].Text = $"{amount}";
+        lblHiddenPrice[slot].Text = $"{price}";
+
+        var (percentOff, ribbon) = Discounts[kvoCommon.HIDDEN_LOOT_DISCOUNT[slot]];
+        sprHiddenRibbon[slot].SpriteName = ribbon;
+        lblHiddenRibbon[slot].Text = percentOff == 0 ? "" : Lang.Pick($"{percentOff}% 할인", $"{percentOff}% OFF");
+    }
+
+    private bool PayForRefresh()
+    {
+        if (kvoCommon.DIA < ShopRefreshDiamonds)
+            return Refuse(VOICE_TAG.NEGATIVE, "비귀속 다이아몬드 부족", "Not enough Unlocked Diamond");
+
+        SpendDiamond(ShopRefreshDiamonds, isUnlockOnly: true);
+        Say(VOICE_TAG.GOT_IT);
+        return true;
     }
 
     private void DrawOffers()
     {
         // Three chances in ten each of no discount, the small and the middle one; one in ten of the great.
         kvoCommon.HIDDEN_LOOT_DISCOUNT = Many(ShopSlots, () => Chance.Range(0, 100) / 30);
-        kvoCommon.HIDDEN_LOOT_IDX = [.. Balance.GetRandomUnique(0, HIDDEN_LOOT_IDX.Length).Take(ShopSlots).Select(good => HIDDEN_LOOT_IDX[good])];
+        var goods = Balance.GetRandomUnique(0, HIDDEN_LOOT_IDX.Length).Take(ShopSlots);
+        kvoCommon.HIDDEN_LOOT_IDX = [.. goods.Select(good => HIDDEN_LOOT_IDX[good])];
     }
 }

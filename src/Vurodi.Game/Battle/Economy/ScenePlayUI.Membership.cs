@@ -4,24 +4,14 @@ namespace Vurodi.Game;
 public sealed partial class ScenePlayUI
 {
     private const int TopGrade = 13;
-    private const int BenefitRows = 12;
-
-    private static readonly (string Korean, string English, string Frame, int Tint)[] Grades =
-    [
-        ("", "", "normal", 0xd0d0d0), ("라이트", "LITE", "silver", 0xd0d0d0), ("브론즈", "BRONZE", "silver", 0xd29c49),
-        ("실버", "SILVER", "silver", 0xd0d0d0), ("골드", "GOLD", "gold", 0xffde74), ("프리미어", "PREMIER", "gold", 0xffde74),
-        ("수퍼스페셜", "SPECIAL", "gold", 0xffde74), ("얼티메이텀", "ULTIMATUM", "platinum", 0x8ff1ff), ("노블스타", "NOBLESTAR", "platinum", 0x8ff1ff),
-        ("익스트림", "XTREME", "noblestar", 0xec74ff), ("로얄패밀리", "ROYALKING", "noblestar", 0xec74ff),
-        ("VIP", "VIP", "king", 0xff5a5a), ("VVIP", "VVIP", "king", 0xff5a5a), ("VVVIP", "VVVIP", "king", 0xff5a5a),
-    ];
 
     private readonly Panel panelMembership = new("Panel Membership", Depth.Window);
     private readonly Sprite sprMembershipNow = new(), sprMembershipNext = new();
     private readonly Sprite sprMembershipProg = Fill(Palette.Mp);
     private readonly Label lblMembershipNow = Text(Styles.Value), lblMembershipNext = Text(Styles.Value);
     private readonly Label lblMembershipPoint = Text(Styles.SmallOutlined);
-    private readonly Label[] lblMembershipBenefitCurrent = Texts(BenefitRows, Styles.Value);
-    private readonly Label[] lblMembershipBenefitNext = Texts(BenefitRows, Styles.Value with { Color = Palette.Good });
+    private readonly Label[] lblMembershipBenefitCurrent = Texts(Benefits.Length, Styles.Value);
+    private readonly Label[] lblMembershipBenefitNext = Texts(Benefits.Length, Styles.Value with { Color = Palette.Good });
 
     private bool Shop_PurchaseSomething;
 
@@ -31,9 +21,11 @@ public sealed partial class ScenePlayUI
     {
         if (amount > 0)
         {
-            var grade = Balance.GET_MEMBERSHIP_GRADE(kvoCommon.MEMBERSHIP_POINT += amount);
+            kvoCommon.MEMBERSHIP_POINT += amount;
             Shop_PurchaseSomething = true;
             AddTextItem(TEXTITEM.MEMBERSHIP_POINT, amount);
+
+            var grade = Balance.GET_MEMBERSHIP_GRADE(kvoCommon.MEMBERSHIP_POINT);
             if (grade > kvoCommon.MEMBERSHIP_GRADE_PRIOR) RiseToGrade(grade);
             kvoCommon.MEMBERSHIP_GRADE_PRIOR = grade;
         }
@@ -54,20 +46,14 @@ public sealed partial class ScenePlayUI
 
     private static void ShowBenefits(Label[] rows, int grade)
     {
-        float[][] buffs = [MEMBERSHIP_GOLD_PRESET, MEMBERSHIP_XP_PRESET, MEMBERSHIP_LUCK_PRESET, MEMBERSHIP_DIMANTLE_PRESET];
-        int[]?[] counts =
-        [
-            MEMBERSHIP_MINE_PRESET, null, MEMBERSHIP_CONQUER_PRESET, MEMBERSHIP_WORLDBOSS_PRESET, MEMBERSHIP_DUNGEON_PRESET,
-            MEMBERSHIP_QUICK_PRESET, MEMBERSHIP_BOSSRUSH_PRESET, MEMBERSHIP_ALL_STAT_PRESET,
-        ];
-        foreach (var (row, text) in rows.Zip(buffs.Select(table => $"+{table[grade]}%").Concat(counts.Select(table => $"{table?[grade]:N0}")))) row.Text = text;
+        foreach (var (row, benefit) in rows.Zip(Benefits)) row.Text = benefit.AtGrade(grade);
     }
 
     private static void ShowGrade(int grade, Sprite emblem, params Label[] names)
     {
         var (korean, english, frame, tint) = Grades[grade];
         emblem.SpriteName = $"pframe_{frame}_small";
-        foreach (var name in names) (name.Text, name.Color) = (Lang.Pick(korean, english), Color.Rgb(tint));
+        foreach (var name in names) name.Colored(Color.Rgb(tint)).Text = Lang.Pick(korean, english);
     }
 
     private void RiseToGrade(int grade)
@@ -93,9 +79,13 @@ public sealed partial class ScenePlayUI
 
     private void ShowMembership()
     {
-        var (grade, points, goal) = (kvoCommon.MEMBERSHIP_GRADE_PRIOR, kvoCommon.MEMBERSHIP_POINT, MEMBERSHIP_POINT_REQUIRED[NextGrade]);
-        lblMembershipPoint.Text = Lang.Pick("[Ffc11F]멤버십 포인트", "[Ffc11F]MEMBERSHIP POINT") + $" : [00ff00]{points:N0} / [ffffff]{goal:N0}";
+        var (points, goal) = (kvoCommon.MEMBERSHIP_POINT, MEMBERSHIP_POINT_REQUIRED[NextGrade]);
         sprMembershipProg.FillAmount = (float)points / goal;
+        lblMembershipPoint.Text = Lang.Pick(
+            $"[Ffc11F]멤버십 포인트 : [00ff00]{points:N0} / [ffffff]{goal:N0}",
+            $"[Ffc11F]MEMBERSHIP POINT : [00ff00]{points:N0} / [ffffff]{goal:N0}");
+
+        var grade = kvoCommon.MEMBERSHIP_GRADE_PRIOR;
         if (grade is < 0 or > TopGrade) return;
 
         sprMembership.SpriteName = $"pframe_{Grades[grade].Frame}";

@@ -21,7 +21,7 @@ public sealed partial class ScenePlayUI
     ];
 
     private readonly Panel panelSwap = new("Panel Trade", Depth.Window);
-    private readonly List<(Label Label, Reward Need)> lblSwapLootAmount = [];
+    private readonly List<(Label Label, Reward Need)> lblSwapLetterAmount = [], lblSwapLootAmount = [];
 
     public void TogglePanelSwap(bool flag)
     {
@@ -33,7 +33,12 @@ public sealed partial class ScenePlayUI
 
     public void CheckSwapUI()
     {
-        foreach (var (label, need) in lblSwapLootAmount) label.Text = HeldOfNeeded(HeldForTrade(need.Id), need.Amount);
+        foreach (var (label, need) in lblSwapLetterAmount.Concat(lblSwapLootAmount))
+        {
+            var held = HeldForTrade(need.Id);
+            var count = need.Id == LootId.HuntingPoint ? $"{held:N0}" : $"{held}";
+            label.Text = $"{(held < need.Amount ? ShortColor : "[00ff00]")}{count}[ffffff]/{need.Amount}";
+        }
     }
 
     public void ProcessTrade(int tradeLootIdx)
@@ -60,8 +65,12 @@ public sealed partial class ScenePlayUI
         CountQuest(Quest.Trade);
     }
 
-    private static Reward[] Letters(int m = 0, int a = 0, int g = 0, int i = 0, int c = 0) =>
-        [.. new[] { m, a, g, i, c }.Select((amount, letter) => new Reward(LootId.LetterM + letter, amount)).Where(need => need.Amount > 0)];
+    private static Reward[] Letters(int m = 0, int a = 0, int g = 0, int i = 0, int c = 0)
+    {
+        Reward[] letters =
+            [(LootId.LetterM, m), (LootId.LetterA, a), (LootId.LetterG, g), (LootId.LetterI, i), (LootId.LetterC, c)];
+        return Array.FindAll(letters, need => need.Amount > 0);
+    }
 
     private int HeldForTrade(int lootId) => lootId == LootId.HuntingPoint ? kvoCommon.KILL_POINT : GetLootAmount(lootId);
 }

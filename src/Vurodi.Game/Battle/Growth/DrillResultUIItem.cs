@@ -8,7 +8,9 @@ public sealed class DrillResultUIItem : Widget
     private readonly Label lblResultTitle = Text(Styles.Small);
     private readonly Label lblResultContent = Text(Styles.Value with { Size = 28 });
 
-    public DrillResultUIItem() => Add(Card(RowWidth, 90)).With(lblResultTitle.Sized(900, 34).At(0, 19), lblResultContent.Sized(900, 36).At(0, -17));
+    public DrillResultUIItem() => Add(Card(RowWidth, 90)).With(
+        lblResultTitle.Sized(900, 34).At(0, 19),
+        lblResultContent.Sized(900, 36).At(0, -17));
 
     public void SetItemDetails(bool success, int trial, string content)
     {

@@ -7,12 +7,14 @@ public sealed partial class ScenePlayButtons
     private static void AddGrowthButtons(ButtonTable table)
     {
         AddSkillButtons(table);
+        AddMasteryButtons(table);
         AddHeroButtons(table);
     }
 
     private static void AddSkillButtons(ButtonTable table)
     {
-        table.On("Sprite Menu Skill").Guide(12, (13, 13), (14, 14)).Opens(ui => ui.TogglePanelSkills(true)).Do(ui => ui.EnableSkillNButton(false));
+        table.On("Sprite Menu Skill").Guide(12, (13, 13), (14, 14))
+            .Opens(ui => ui.TogglePanelSkills(true)).Do(ui => ui.EnableSkillNButton(false));
         table.On("Sprite Skill Confirm").Closes(ui => ui.TogglePanelSkillsDO());
         table.On("Sprite Skills Close").Guide(17).Closes(ui => ui.TogglePanelSkillsDO());
         table.Family("Sprite Skill", Skill.Count).Guide(13, (14, 14)).Do((ui, number) => ui.SkillPoolSelect(number - 1));
@@ -24,8 +26,12 @@ public sealed partial class ScenePlayButtons
         table.On("Sprite Skill Reset").Opens(ui => ui.TogglePanelSkillReset(true));
         table.On("Sprite Skill Reset Cancel").Closes(ui => ui.TogglePanelSkillReset(false));
         table.On("Sprite Skill Reset Confirm").Do(ui => ui.ProcessSkillReset());
+    }
 
-        table.Family("Sprite Mastery", Mastery.Count).LevelGate(MasteryLevel).Do((ui, number) => ui.MasterySlotSelect(number - 1));
+    private static void AddMasteryButtons(ButtonTable table)
+    {
+        table.Family("Sprite Mastery", Mastery.Count).LevelGate(MasteryLevel)
+            .Do((ui, number) => ui.MasterySlotSelect(number - 1));
         table.On("Sprite Mastery Upgrade Confirm").Do(ui => ui.ProcessMasteryUpgrade());
         table.On("Sprite Mastery Upgrade Cancel").Closes(ui => ui.TogglePanelMasteryUpgrade(false));
         table.On("Sprite Mastery Reset").LevelGate(MasteryLevel).Opens(ui => ui.TogglePanelMasteryReset(true));
@@ -43,7 +49,8 @@ public sealed partial class ScenePlayButtons
         table.On("Sprite Hero GradeUp2 Confirm").LevelGate(GradeUpLevel).Do(ui => ui.HeroDrillStarUp(isHeroGem: false));
 
         table.On("Sprite Profile Frame").Opens(ui => ui.TogglePanelHeroSelect(true));
-        table.Family("Sprite Hero Select", Hero.Count).Do((ui, number) => ui.CharacterSelect(number - 1)).Sound(SFX_TAG.BUTTON_CONFIRM);
+        table.Family("Sprite Hero Select", Hero.Count)
+            .Do((ui, number) => ui.CharacterSelect(number - 1)).Sound(SFX_TAG.BUTTON_CONFIRM);
         table.On("Sprite Select Confirm").Closes(ui => ui.TogglePanelHeroSelectDO()).Do(ui => ui.CharacterSelectConfirm());
         table.On("Sprite Select Close").Closes(ui => ui.TogglePanelHeroSelectDO());
     }

@@ -5,7 +5,8 @@ public sealed partial class ScenePlayUI
 {
     private const int LongDrillTries = 10;
     private const int DrillDiamonds = 100;
-    private const int BestDrillRoll = 5, WorstGoldRoll = -5, WorstDiamondRoll = -2;
+    private const int ShortDrill = 0, LongDrill = 1, DiamondDrill = 2;
+    private const int WorstGoldRoll = -5, WorstDiamondRoll = -2;
     private const float DrillTrySeconds = 0.2f;
 
     private readonly Panel panelHeroDrillResult = new("Panel Drill Result", Depth.Popup);
@@ -18,6 +19,7 @@ public sealed partial class ScenePlayUI
     private readonly Label lblDrillResultBottom = Text(Styles.Value);
 
     private PendingOutcome? drill;
+    private int uncountedTries;
 
     private int DrillPrice => Balance.GetDrillPrice(kvoCommon.HeroLevel);
 
@@ -29,28 +31,29 @@ public sealed partial class ScenePlayUI
     {
         if (drill is { IsSettled: false }) Refuse(SFX_TAG.BUTTON_DENIED, "단련이 진행 중입니다", "A drill is under way");
         else if (!togDrill.Any(condition => condition.Value)) showToast("선택된 조건이 없음", "No conditions selected");
-        else if (drillIdx == 2 && SpendDiamond(DrillDiamonds, isUnlockOnly: false)) StartRoutine(ProcessDrillResult(LongDrillTries, WorstDiamondRoll));
-        else if (drillIdx is 0 or 1) DrillForGold(drillIdx == 0 ? 1 : LongDrillTries);
+        else if (drillIdx == ShortDrill) DrillForGold(1);
+        else if (drillIdx == LongDrill) DrillForGold(LongDrillTries);
+        else if (drillIdx == DiamondDrill) DrillForDiamonds();
     }
 
     /// <summary>All tries are rolled at once, under the conditions as they were paid for, and then shown one by one.</summary>
     public IEnumerable<Wait> ProcessDrillResult(int times, int randMin)
     {
-        var tries = Many(times, () => Many(GearDataItem.PrimarySlots, () => Chance.Range(randMin, BestDrillRoll + 1)));
-        var successes = Array.FindAll(tries, MeetsConditions);
-        var outcome = drill = pending.Add(() => FinishDrill(times, successes));
+        var tries = Many(times, () => DrillTry.Roll(randMin, togDrill.Select(condition => condition.Value)));
+        var outcome = drill = pending.Add(() => FinishDrill(tries));
+        uncountedTries = times;
 
         Array.ForEach(btnDrillResult, button => button.IsEnabled = false);
         ClearDrillResultItem();
         TogglePanelHeroDrillResult(true);
-        foreach (var (i, rolls) in tries.Index())
+        foreach (var (i, attempt) in tries.Index())
         {
-            if (drill != outcome) yield break;
-
-            uigridDrillResult.Add(new DrillResultUIItem()).SetItemDetails(successes.Contains(rolls), i + 1, string.Join("    ", rolls.Select(DrillReading)));
-            uigridDrillResult.Reposition();
-            uigridDrillResult.Enclosing<ScrollView>()!.Offset = float.MaxValue;
+            ReportDrillTry(i + 1, attempt);
             yield return Wait.Seconds(DrillTrySeconds);
+
+            // A save settles the drill early, and the next one may then take the report over.
+            if (drill != outcome) yield break;
+            if (!outcome.IsSettled) CountDrillTry();
         }
         outcome.Settle();
     }
@@ -61,7 +64,8 @@ public sealed partial class ScenePlayUI
         foreach (var row in uigridDrillResult.Children.ToArray()) row.Destroy();
     }
 
-    private static string DrillReading(int value, int stat) => $"[FFC300]{Balance.INVEN_PRIMARY_TYPE(stat)}  {(value < 0 ? ShortColor : "[00ff00]+")}{value:N0}";
+    private static string DrillReading(int value, int stat) =>
+        $"[FFC300]{Balance.INVEN_PRIMARY_TYPE(stat)}  {(value < 0 ? ShortColor : "[00ff00]+")}{value:N0}";
 
     private void DrillForGold(int tries)
     {
@@ -71,14 +75,33 @@ public sealed partial class ScenePlayUI
         StartRoutine(ProcessDrillResult(tries, WorstGoldRoll));
     }
 
-    private bool MeetsConditions(int[] rolls) => rolls.Append(rolls.Sum()).Zip(togDrill).All(pair => pair.First > 0 || !pair.Second.Value);
-
-    private void FinishDrill(int tries, int[][] successes)
+    private void DrillForDiamonds()
     {
-        for (var i = 0; i < tries; i++) CountQuest(Quest.Drill);
+        if (SpendDiamond(DrillDiamonds, isUnlockOnly: false)) StartRoutine(ProcessDrillResult(LongDrillTries, WorstDiamondRoll));
+    }
 
-        var sums = Many(GearDataItem.PrimarySlots, stat => successes.Sum(rolls => rolls[stat]));
-        lblDrillResultBottom.Text = string.Join('\n', sums.Select(DrillReading).Chunk(2).Select(pair => string.Join("          ", pair)));
+    private void ReportDrillTry(int number, DrillTry attempt)
+    {
+        var readings = string.Join("    ", attempt.Rolls.Select(DrillReading));
+        uigridDrillResult.Add(new DrillResultUIItem()).SetItemDetails(attempt.IsSuccess, number, readings);
+        uigridDrillResult.Reposition();
+        uigridDrillResult.Enclosing<ScrollView>()!.Offset = float.MaxValue;
+    }
+
+    private void CountDrillTry()
+    {
+        uncountedTries--;
+        CountQuest(Quest.Drill);
+    }
+
+    private void FinishDrill(DrillTry[] tries)
+    {
+        while (uncountedTries > 0) CountDrillTry();
+
+        var successes = Array.FindAll(tries, attempt => attempt.IsSuccess);
+        var sums = Many(GearDataItem.PrimarySlots, stat => successes.Sum(attempt => attempt.Rolls[stat]));
+        var lines = sums.Select(DrillReading).Chunk(2).Select(pair => string.Join("          ", pair));
+        lblDrillResultBottom.Text = string.Join('\n', lines);
         foreach (var (stat, drilled) in DrilledStats.Index())
         {
             var gain = Math.Min(sums[stat], Balance.GetDrillMaxStat(HeroStar) - drilled[HeroIdx]);

@@ -4,7 +4,8 @@ namespace Vurodi.Game;
 public sealed partial class ScenePlayUI
 {
     private const int HighestStar = 20;
-    private const int PerfectGradeUpPercent = 7;
+    private const int PerfectGradeUpPercent = 7, PerfectGradeUpFactor = 3;
+    private const int DrillTab = 0, GradeUpTab = 1;
 
     private readonly Panel panelHero = new("Panel Hero", Depth.Window);
     private readonly Toggle[] togHeroTab = [Switchable("Sprite Tab Drill"), Switchable("Sprite Tab GradeUp")];
@@ -21,6 +22,8 @@ public sealed partial class ScenePlayUI
 
     private ref int HeroStar => ref kvoCommon.CHAR_STAR[HeroIdx];
 
+    private ref int HeroStarProgress => ref kvoCommon.CHAR_STAR_PROG[HeroIdx];
+
     public void TogglePanelHero(bool flag)
     {
         if (flag) LoadHeroDrillUI();
@@ -31,22 +34,8 @@ public sealed partial class ScenePlayUI
 
     public void LoadHeroDrillUI()
     {
-        var (state, progress, needed) = (kvoCommon, kvoCommon.CHAR_STAR_PROG[HeroIdx], Balance.GetDrillStarProg(HeroStar));
-        var (cap, nextCap) = (Balance.GetDrillMaxStatAdd(HeroStar), Balance.GetDrillMaxStatAdd(Math.Min(HeroStar + 1, HighestStar)));
-        sprDrillStar.Show(HeroStar);
-        (sprDrillStarProg.FillAmount, lblDrillStarProg.Text) = ((float)progress / needed, $"{progress:N0} / {needed:N0}");
-
-        int[] basics = [state.STR_FINAL, state.DEX_FINAL, state.INT_FINAL, state.VIT_FINAL];
-        lblDrillStatBasic.Text = string.Join('\n', basics.Select((value, stat) => $"[ff4727]◆ {Balance.INVEN_PRIMARY_TYPE(stat)} : [00ff00]{value:N0}"));
-        lblDrillStatPlus.Text = string.Join('\n', DrilledStats.Select(drilled => $"{drilled[HeroIdx]:+#,0;-#,0;0}"));
-        lblDrillStatMax.Text = string.Join('\n', basics.Select(_ => $"({Lang.Pick("최대성장", "Max")}: 100[00ffea] +{cap:N0}[ffffff])"));
-
-        lblDrillPrice1.Text = lblDrillResultPrice1.Text = $"{DrillPrice:N0}";
-        lblDrillPrice10.Text = lblDrillResultPrice10.Text = $"{LongDrillTries * DrillPrice:N0}";
-        (lblDrillStarHeroGem.Text, lblDrillStarBouquet.Text) = ($"{GetLootAmount(LootId.HeroGem):N0}", $"{GetLootAmount(LootId.Bouquet):N0}");
-        lblGradeUpMaxNext.Text = Lang.Pick(
-            $"현재 단계 : [00ffea]+{cap:N0}  [ffb426]>  [ffffff]다음 단계 : [00ffea]+{nextCap:N0}",
-            $"Max Now : [00ffea]+{cap:N0}  [ffb426]>  [ffffff]Max Next : [00ffea]+{nextCap:N0}");
+        ShowDrillPage();
+        ShowGradeUpPage();
     }
 
     public void HeroDrillStarUp(bool isHeroGem)
@@ -56,23 +45,57 @@ public sealed partial class ScenePlayUI
             : HasStarsLeft() && HasLoot(LootId.Bouquet, 1, "미지의꽃다발 부족", "Not Enough Mysterious Bouquet");
         if (!mayUse) return;
 
-        SpendLoot(isHeroGem ? LootId.HeroGem : LootId.Bouquet, 1);
+        var lootId = isHeroGem ? LootId.HeroGem : LootId.Bouquet;
+        SpendLoot(lootId, 1);
         CountQuest(Quest.HeroGem);
         var isPerfect = Balance.Rolls(PerfectGradeUpPercent);
-        var gain = (isHeroGem ? 50 : 100) * (isPerfect ? 3 : 1);
+        var gain = GradeUpPoints(lootId) * (isPerfect ? PerfectGradeUpFactor : 1);
         AddTextItem(Lang.Pick($"[e469ff]승급경험치 +{gain}", $"[e469ff]Grade-up EXP +{gain}"));
 
-        if ((kvoCommon.CHAR_STAR_PROG[HeroIdx] += gain) >= Balance.GetDrillStarProg(HeroStar)) RaiseStar();
+        HeroStarProgress += gain;
+        if (HeroStarProgress >= Balance.GetDrillStarProg(HeroStar)) RaiseStar();
         else if (isPerfect) Say(VOICE_TAG.PERFECT);
         else Play(SFX_TAG.GOLD_SPEND);
         LoadHeroDrillUI();
+    }
+
+    private static int GradeUpPoints(int lootId) => lootId == LootId.HeroGem ? 50 : 100;
+
+    private void ShowDrillPage()
+    {
+        int[] basics = [kvoCommon.STR_FINAL, kvoCommon.DEX_FINAL, kvoCommon.INT_FINAL, kvoCommon.VIT_FINAL];
+        var cap = $"({Lang.Pick("최대성장", "Max")}: 100[00ffea] +{Balance.GetDrillMaxStatAdd(HeroStar):N0}[ffffff])";
+        lblDrillStatBasic.Text = Lines(stat => $"[ff4727]◆ {Balance.INVEN_PRIMARY_TYPE(stat)} : [00ff00]{basics[stat]:N0}");
+        lblDrillStatPlus.Text = Lines(stat => $"{DrilledStats[stat][HeroIdx]:+#,0;-#,0;0}");
+        lblDrillStatMax.Text = Lines(_ => cap);
+        lblDrillPrice1.Text = lblDrillResultPrice1.Text = $"{DrillPrice:N0}";
+        lblDrillPrice10.Text = lblDrillResultPrice10.Text = $"{LongDrillTries * DrillPrice:N0}";
+
+        static string Lines(Func<int, string> line) => string.Join('\n', Many(GearDataItem.PrimarySlots, line));
+    }
+
+    private void ShowGradeUpPage()
+    {
+        var needed = Balance.GetDrillStarProg(HeroStar);
+        sprDrillStar.Show(HeroStar);
+        sprDrillStarProg.FillAmount = (float)HeroStarProgress / needed;
+        lblDrillStarProg.Text = $"{HeroStarProgress:N0} / {needed:N0}";
+        lblDrillStarHeroGem.Text = $"{GetLootAmount(LootId.HeroGem):N0}";
+        lblDrillStarBouquet.Text = $"{GetLootAmount(LootId.Bouquet):N0}";
+
+        var cap = Balance.GetDrillMaxStatAdd(HeroStar);
+        var nextCap = Balance.GetDrillMaxStatAdd(Math.Min(HeroStar + 1, HighestStar));
+        lblGradeUpMaxNext.Text = Lang.Pick(
+            $"현재 단계 : [00ffea]+{cap:N0}  [ffb426]>  [ffffff]다음 단계 : [00ffea]+{nextCap:N0}",
+            $"Max Now : [00ffea]+{cap:N0}  [ffb426]>  [ffffff]Max Next : [00ffea]+{nextCap:N0}");
     }
 
     private bool HasStarsLeft() => HeroStar < HighestStar || Refuse(VOICE_TAG.NEGATIVE, MAX_UPGRADE_KOR, MAX_UPGRADE_ENG);
 
     private void RaiseStar()
     {
-        kvoCommon.CHAR_STAR_PROG[HeroIdx] -= Balance.GetDrillStarProg(HeroStar++);
+        HeroStarProgress -= Balance.GetDrillStarProg(HeroStar);
+        HeroStar++;
         myAHL.showFX_HeroBuff(HERO_BUFF.POWER_UP);
         myAHL.showHeroStarUp();
         Play(SFX_TAG.CHAR_LEVELUP);

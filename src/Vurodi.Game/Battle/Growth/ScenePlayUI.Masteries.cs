@@ -42,12 +42,15 @@ public sealed partial class ScenePlayUI
 
     public void MasterySlotSelect(int masteryIdx)
     {
-        var (level, name, step) = (kvoCommon.MASTERY[masteryIdx], Balance.MASTERY_NAME(masteryIdx), Balance.GetMasteryActualValue(masteryIdx));
-        var gems = HeldOfNeeded(GetLootAmount(LootId.MasteryGem), Balance.GetMasteryGemAmount(level), ShortOfStonesColor);
         currentSelectedMasteryIdx = masteryIdx;
+        var level = kvoCommon.MASTERY[masteryIdx];
+        var name = Balance.MASTERY_NAME(masteryIdx);
+        var step = Balance.GetMasteryActualValue(masteryIdx);
         masteryOffer.Confirm.IsEnabled = level < HighestMastery;
-        masteryOffer.Show(Balance.MASTERY_SPRITENAME(masteryIdx), name, $"{level}/{HighestMastery}", gems, Balance.GetMasteryUpgGoldPrice(level));
-        lblMasteryUpgradeStat.Text = $"[FF8300]{name}  [00ff00]+{Worth(level)}  [ffff00]→  [FF8300]{name} [00ff00] +{Worth(level + 1)}";
+        masteryOffer.Show(Balance.MASTERY_SPRITENAME(masteryIdx), name, $"{level}/{HighestMastery}",
+            StonesHeldOf(LootId.MasteryGem, Balance.GetMasteryGemAmount(level)), Balance.GetMasteryUpgGoldPrice(level));
+        lblMasteryUpgradeStat.Text =
+            $"[FF8300]{name}  [00ff00]+{Worth(level)}  [ffff00]→  [FF8300]{name} [00ff00] +{Worth(level + 1)}";
         TogglePanelMasteryUpgrade(true);
 
         string Worth(int levels) => (step * levels).ToString(step < 1 ? "N1" : "N0");

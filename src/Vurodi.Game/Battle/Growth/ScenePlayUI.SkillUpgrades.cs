@@ -10,7 +10,7 @@ public sealed partial class ScenePlayUI
     private readonly Panel panelSkillReset = new("Panel Skill Reset", Depth.Confirmation);
 
     private int selectedSkillSlotFrameIdx = -1;
-    private int currentSelectedSkillIdx;
+    private int currentSelectedSkillIdx, currentSelectedSkillLv;
 
     public void TogglePanelSkillUpgrade(bool flag) => Show(skillOffer.Panel, flag);
 
@@ -33,18 +33,19 @@ public sealed partial class ScenePlayUI
     public void CheckSkillUpgradeUI()
     {
         var skill = currentSelectedSkillIdx = selectedSkillIdx[selectedSkillSlotFrameIdx];
-        var stones = HeldOfNeeded(GetLootAmount(LootId.SkillStone), Balance.GetSkillUpgGemAmount(skillLv[skill]), ShortOfStonesColor);
-        skillOffer.Show(SkillIcon(skill), Balance.SKILL_NAME(skill), $"Lv.{skillLv[skill]}", stones, Balance.GetSkillUpgGoldPrice(skillLv[skill]));
+        var level = currentSelectedSkillLv = skillLv[skill];
+        skillOffer.Show(SkillIcon(skill), Balance.SKILL_NAME(skill), $"Lv.{level}",
+            StonesHeldOf(LootId.SkillStone, Balance.GetSkillUpgGemAmount(level)), Balance.GetSkillUpgGoldPrice(level));
     }
 
     public void ProcessSkillUpgradeReal()
     {
-        ref var level = ref skillLv[currentSelectedSkillIdx];
-        var (stones, gold) = (Balance.GetSkillUpgGemAmount(level), Balance.GetSkillUpgGoldPrice(level));
+        var stones = Balance.GetSkillUpgGemAmount(currentSelectedSkillLv);
+        var gold = Balance.GetSkillUpgGoldPrice(currentSelectedSkillLv);
         if (!HasLoot(LootId.SkillStone, stones, "스킬석이 부족함", "Not enough Skill Stone") || !HasGold(gold)) return;
 
         Pay(gold, LootId.SkillStone, stones);
-        level++;
+        skillLv[currentSelectedSkillIdx]++;
         AddTextItem(Lang.Pick("[00ffea]스킬 강화 완료", "[00ffea]Skill has been upgraded"));
         myAHL.showCoolGoldFX();
         Play(SFX_TAG.GEAR_LEVELUP);
@@ -65,6 +66,8 @@ public sealed partial class ScenePlayUI
         CheckSkillUI();
         CheckSkillHUDUI();
     }
+
+    private string StonesHeldOf(int lootId, int needed) => HeldOfNeeded(GetLootAmount(lootId), needed, ShortOfStonesColor);
 
     private void Refund(int lootId, int amount)
     {

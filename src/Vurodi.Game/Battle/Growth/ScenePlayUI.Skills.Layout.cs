@@ -18,24 +18,31 @@ public sealed partial class ScenePlayUI
                 Switchable("Sprite Tab Skill").Tab(SkillCaption("Skills", 0), 300, skills),
                 Switchable("Sprite Tab Mastery").Tab(SkillCaption("Masteries", 1), 300, masteries)).At(-70, 418),
             CloseButton("Sprite Skills Close").At(685, 452));
-
-        AddPopup(skillOffer.Panel, skillOffer.Layout(SkillCaption("Upgrade this skill?", 29),
-            SkillCaption("Its damage and its chances will grow", 30), "Sprite Skill Loot 5", SkillCaption("Cancel", 31), SkillCaption("Upgrade", 32)));
-        AddPopup(masteryOffer.Panel, Veil(), masteryOffer.Layout(SkillCaption("Upgrade this mastery?", 39),
-            lblMasteryUpgradeStat, "Sprite Masteries Loot 6", SkillCaption("Cancel", 40), Caption("Upgrade", "강화")));
-        AddPopup(panelSkillReset, ResetDialog("Skill", LootId.SkillStone, "Reset all skills for diamonds?", "Every Skill Stone spent comes back", 33));
-        AddPopup(panelMasteryReset, ResetDialog("Mastery", LootId.MasteryGem, "Reset all masteries for diamonds?", "Every Mastery Gem spent comes back", 36));
+        BuildSkillPopups();
+        BuildMasteryPopups();
     }
 
-    private Label SkillCaption(string english, int index, TextStyle? style = null) => Caption(english, lang.panelSkill, index, style);
+    // The offer brings no veil, so that the panel's close button stays within reach.
+    private void BuildSkillPopups()
+    {
+        AddPopup(skillOffer.Panel, skillOffer.Layout(
+            SkillCaption("Upgrade this skill?", 29), SkillCaption("Its damage and its chances will grow", 30),
+            "Sprite Skill Loot 5", SkillCaption("Cancel", 31), SkillCaption("Upgrade", 32)));
+        AddPopup(panelSkillReset, ResetDialog("Skill", LootId.SkillStone,
+            "Reset all skills for diamonds?", "Every Skill Stone spent comes back", firstCaption: 33));
+    }
 
-    private Widget ResetDialog(string kind, int lootId, string question, string explanation, int firstCaption) => Question(LootIcon(lootId),
-        SkillCaption(question, firstCaption), SkillCaption(explanation, firstCaption + 1),
+    private Label SkillCaption(string english, int index, TextStyle? style = null) =>
+        Caption(english, lang.panelSkill, index, style);
+
+    private Widget ResetDialog(string kind, int lootId, string question, string explanation, int firstCaption) => Question(
+        LootIcon(lootId), SkillCaption(question, firstCaption), SkillCaption(explanation, firstCaption + 1),
         TextButton($"Sprite {kind} Reset Cancel", SkillCaption("Cancel", firstCaption + 2), height: 124),
         PriceButton($"Sprite {kind} Reset Confirm", Caption("Reset", "초기화"), "icon_diamond", Number(ResetDiamonds), Tone.Red));
 
     private Widget SkillPage()
     {
+        const string Hint = "※ Click an icon to choose or remove a skill; click a description to pick it for an upgrade";
         Toggle.Group(togSkillSlotFrame);
         return Group(
             SkillCaption("Chosen skills", 2, Styles.Muted).Left().Sized(700, 30).At(-400, 360),
@@ -45,7 +52,7 @@ public sealed partial class ScenePlayUI
             TextButton("Sprite Skill Reset", SkillCaption("Reset", 27), width: 220).At(-645, -451),
             TextButton("Sprite Skill Upg", SkillCaption("Upgrade skill", 26), Tone.Blue, 330).At(-353, -451),
             TextButton("Sprite Skill Confirm", Caption("Done", "확인"), Tone.Red).At(520, -451),
-            Note(SkillCaption("※ Click an icon to choose or remove a skill; click a description to pick it for an upgrade", 28), 1400).At(-44, -550));
+            Note(SkillCaption(Hint, 28), 1400).At(-44, -550));
     }
 
     private Widget SkillSlot(int slot)
@@ -68,30 +75,4 @@ public sealed partial class ScenePlayUI
         goSkillPoolLimit[skill].With(
             new Box { CornerRadius = 10 }.Sized(192, 222).Colored(Palette.Night.WithAlpha(0.72f)),
             new Amount("icon_lock", Text(Styles.Outlined, $"Lv.{LevelsPerSkill * skill}"), 170, 52).At(0, 34)));
-
-    private Widget MasteryPage() => Group(
-        MasteryTree(SkillCaption("Attack", 4), [[0, 1, 2], [3, 4, 5], [6, 7, 8]], firstLock: 0, lockCaption: 22).At(-405, -20),
-        MasteryTree(SkillCaption("Defence", 5), [[9, 10], [11, 12, 13], [14, 15]], firstLock: 4, lockCaption: 23).At(317, -20),
-        Note(SkillCaption("※ Masteries apply to all heroes", 24), 800).Left().At(-350, -510),
-        TextButton("Sprite Mastery Reset", SkillCaption("Reset masteries", 25), width: 360).At(490, -510));
-
-    private Widget MasteryTree(Label title, int[][] tiers, int firstLock, int lockCaption)
-    {
-        const float Pitch = 216;
-        var top = tiers[2].Select((mastery, i) => Group(MasteryTile(mastery), goMasteryLock[firstLock + 1 + i].With(LockMark(Text(Styles.SmallOutlined, "↑ Lv.60"), 190))));
-        return Well(700, 790).With(
-            Heading(title, 500).At(0, 346),
-            Row(Pitch, tiers[0].Select(MasteryTile)).At(0, 184),
-            Row(Pitch, tiers[1].Select(MasteryTile)).At(0, -44),
-            goMasteryLock[firstLock].At(0, -44).With(LockMark(SkillCaption("Needs Lv.30 in the row above", lockCaption, Styles.SmallOutlined), 620)),
-            Row(tiers[2].Length == 2 ? 2 * Pitch : Pitch, top).At(0, -272));
-
-        static Widget LockMark(Label text, float width) => Strip(width, 56, Palette.Night.WithAlpha(0.85f)).At(0, 24).With(new Amount("icon_lock", text, width - 20));
-    }
-
-    private Button MasteryTile(int mastery) => btnMasteryItem[mastery].Sized(200, 214).With(
-        Card(200, 214),
-        Icon(Balance.MASTERY_SPRITENAME(mastery), 116).At(0, 36),
-        SkillCaption(MASTERY_TYPE_ENG[mastery], 6 + mastery, Styles.Value with { Size = 26 }).Sized(180, 32).At(0, -44),
-        lblMasteryLv[mastery].Colored(Palette.Gold).Sized(180, 32).At(0, -78));
 }

@@ -11,7 +11,8 @@ public sealed partial class ScenePlayUI
     private readonly Label[] lblSkillPoolLv = Texts(Skill.Count, Styles.Small);
     private readonly Label[] lblSkillPoolCost = Texts(Skill.Count, Styles.Small with { Color = Palette.Mp });
     private readonly Widget[] goSkillPoolLimit = Many(Skill.Count, () => new Widget());
-    private readonly Toggle[] togSkillSlotFrame = Many(SkillSlotCount, slot => Switchable($"Sprite Skill Slot Frame {slot + 1}"));
+    private readonly Toggle[] togSkillSlotFrame =
+        Many(SkillSlotCount, slot => Switchable($"Sprite Skill Slot Frame {slot + 1}"));
     private readonly bool[] isSkillPoolLocked = Many(Skill.Count, skill => skill > 0);
 
     public void TogglePanelSkills(bool flag)
@@ -40,9 +41,11 @@ public sealed partial class ScenePlayUI
         foreach (var (skill, level) in skillLv.Index())
         {
             sprSkillPoolIcon[skill].SpriteName = SkillIcon(skill);
-            (lblSkillPoolName[skill].Text, lblSkillPoolLv[skill].Text) = (Balance.SKILL_NAME(skill), $"Lv.{level}");
+            lblSkillPoolName[skill].Text = Balance.SKILL_NAME(skill);
+            lblSkillPoolLv[skill].Text = $"Lv.{level}";
             lblSkillPoolCost[skill].Text = $"{Balance.GetSkillMpCost(level):N0} MP";
-            goSkillPoolLimit[skill].SetActive(isSkillPoolLocked[skill] = kvoCommon.HeroLevel < LevelsPerSkill * skill);
+            isSkillPoolLocked[skill] = kvoCommon.HeroLevel < LevelsPerSkill * skill;
+            goSkillPoolLimit[skill].SetActive(isSkillPoolLocked[skill]);
         }
     }
 

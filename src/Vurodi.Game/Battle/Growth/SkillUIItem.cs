@@ -13,8 +13,10 @@ public sealed class SkillUIItem : Widget
 
     public void SetItemDetails(int skillIdx)
     {
-        (remainingTime, SkillIdx) = (1, skillIdx);
-        (lblRemainingTime.Text, sprSkillIcon.SpriteName) = ($"{remainingTime}", $"skill_{skillIdx + 1:00}");
+        SkillIdx = skillIdx;
+        remainingTime = 1;
+        lblRemainingTime.Text = $"{remainingTime}";
+        sprSkillIcon.SpriteName = $"skill_{skillIdx + 1:00}";
     }
 
     public void Ticking() => lblRemainingTime.Text = $"{--remainingTime}";

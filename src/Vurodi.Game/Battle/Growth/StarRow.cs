@@ -5,6 +5,8 @@ internal sealed class StarRow : Widget
 {
     private const int Stars = 10;
 
+    private static readonly Color Unlit = new(0.3f, 0.33f, 0.9f), LitTwice = new(1, 0.35f, 0.5f);
+
     private readonly Sprite[] stars;
 
     public StarRow(float starSize)
@@ -15,7 +17,6 @@ internal sealed class StarRow : Widget
 
     public void Show(int grade)
     {
-        foreach (var (i, star) in stars.Index())
-            star.Color = grade > Stars + i ? new Color(1, 0.35f, 0.5f) : grade > i ? Color.White : new Color(0.3f, 0.33f, 0.9f);
+        foreach (var (i, star) in stars.Index()) star.Color = grade > Stars + i ? LitTwice : grade > i ? Color.White : Unlit;
     }
 }

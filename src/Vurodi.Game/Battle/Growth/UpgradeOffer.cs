@@ -15,11 +15,15 @@ internal sealed class UpgradeOffer(string kind, int lootId)
 
     public void Show(string sprite, string title, string levelText, string stonesText, int gold)
     {
-        (icon.SpriteName, name.Text, level.Text) = (sprite, title, levelText);
-        (stones.Text, price.Text) = (stonesText, $"{gold:N0}");
+        icon.SpriteName = sprite;
+        name.Text = title;
+        level.Text = levelText;
+        stones.Text = stonesText;
+        price.Text = $"{gold:N0}";
     }
 
-    public Widget Layout(Label question, Label effect, string lootButton, Label cancel, Label confirm) => Dialog(900, 590, title: null, close: null,
+    public Widget Layout(Label question, Label effect, string lootButton, Label cancel, Label confirm) => Dialog(
+        900, 590, title: null, close: null,
         question.Styled(Styles.Heading).Sized(800, 50).At(0, 220),
         Well(800, 170).At(0, 90).With(
             ItemSlot(icon, 140).At(-315, 0),
