@@ -20,7 +20,9 @@ public sealed partial class ScenePlayUI
     {
         kvoCommon.SPIRIT_RETURN = SpiritsReturned;
         var spirits = GetLootAmount(LootId.SpiritOfRelic);
-        if (spirits > 0) AddPostboxItemOffline(LootId.BoundDiamond, DiamondsPerSpirit * spirits, Balance.POSTBOX_PREFIX(MailReason.SpiritRefund));
+        if (spirits < 1) return;
+
+        AddPostboxItemOffline(LootId.BoundDiamond, DiamondsPerSpirit * spirits, Balance.POSTBOX_PREFIX(MailReason.SpiritRefund));
     }
 
     private void BackUpStages()

@@ -9,7 +9,8 @@ public sealed partial class ScenePlayUI
     private const int BeginnerLevels = 50;
     private const int BeginnerXpPercent = 15;
 
-    private static readonly (int LootId, int Amount)[] StarterGifts = [(LootId.EnhanceGem, 5), (LootId.SmeltGem, 3), (LootId.SkillStone, 7)];
+    private static readonly (int LootId, int Amount)[] StarterGifts =
+        [(LootId.EnhanceGem, 5), (LootId.SmeltGem, 3), (LootId.SkillStone, 7)];
 
     /// <summary>The timer of the game's tick; null until the player has a name and a hero.</summary>
     internal Routine? Tick { get; private set; }
@@ -64,7 +65,7 @@ public sealed partial class ScenePlayUI
         CHECK_VER();
         CheckBGParticleAndMenuAnim();
 
-        (btnStageBackward.IsEnabled, btnStageForward.IsEnabled) = (false, false);
+        btnStageBackward.IsEnabled = btnStageForward.IsEnabled = false;
         ShowTinyTime();
         kvoCommon.BEGINNER_XP_BUFF = kvoCommon.HeroLevel <= BeginnerLevels ? BeginnerXpPercent : 0;
         MigrateOldState();
@@ -94,7 +95,8 @@ public sealed partial class ScenePlayUI
         var waiting = kvoCommon.lstPostboxData.Select(mail => (mail.ItemType, mail.ItemAmount));
         if (!StarterGifts.Except(waiting).Any()) return;
 
-        foreach (var (lootId, amount) in StarterGifts) AddPostboxItemOffline(lootId, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
+        var prefix = Balance.POSTBOX_PREFIX(MailReason.Starter);
+        foreach (var (lootId, amount) in StarterGifts) AddPostboxItemOffline(lootId, amount, prefix);
     }
 
     private void Identify()

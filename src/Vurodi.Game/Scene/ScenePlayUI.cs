@@ -28,10 +28,13 @@ public sealed partial class ScenePlayUI : Singleton<ScenePlayUI>
     public void KVOSLOT_SET()
     {
         var state = kvoCommon;
-        (lstLootDataInvenR, lstJewelDataInvenR) = (state.lstLootDataInvenR_1, state.lstJewelDataInvenR_1);
+        lstLootDataInvenR = state.lstLootDataInvenR_1;
+        lstJewelDataInvenR = state.lstJewelDataInvenR_1;
         lstGearDataInvenL = OfHero(state.lstGearDataInvenL_1, state.lstGearDataInvenL_2, state.lstGearDataInvenL_3);
-        lstGearDataInvenR_WeaAcc = OfHero(state.lstGearDataInvenR_WeaAcc_1, state.lstGearDataInvenR_WeaAcc_2, state.lstGearDataInvenR_WeaAcc_3);
-        lstGearDataInvenR_Armor = OfHero(state.lstGearDataInvenR_Armor_1, state.lstGearDataInvenR_Armor_2, state.lstGearDataInvenR_Armor_3);
+        lstGearDataInvenR_WeaAcc =
+            OfHero(state.lstGearDataInvenR_WeaAcc_1, state.lstGearDataInvenR_WeaAcc_2, state.lstGearDataInvenR_WeaAcc_3);
+        lstGearDataInvenR_Armor =
+            OfHero(state.lstGearDataInvenR_Armor_1, state.lstGearDataInvenR_Armor_2, state.lstGearDataInvenR_Armor_3);
         selectedSkillIdx = OfHero(state.SELECTED_SKILL_IDX_1, state.SELECTED_SKILL_IDX_2, state.SELECTED_SKILL_IDX_3);
         skillLv = OfHero(state.SKILL_LV_1, state.SKILL_LV_2, state.SKILL_LV_3);
     }

@@ -6,7 +6,9 @@ public static class Scenes
     public const string Loading = "Scene Loading";
     public const string Play = "Scene Play";
 
-    /// <summary>Starts the game as a fresh process does. The host has filled in the device, the settings and the services.</summary>
+    /// <summary>
+    /// Starts the game as a fresh process does. The host has filled in the device, the settings and the services.
+    /// </summary>
     public static void Launch()
     {
         GameLoop.Reset();

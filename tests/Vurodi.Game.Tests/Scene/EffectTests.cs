@@ -63,7 +63,8 @@ public sealed class EffectTests
         }
 
         List<Widget> Spawned() => [.. effects.Node.Tree(activeOnly: true).OfType<Widget>()];
-        static object? AnyOf(Type type) => type == typeof(string) ? hashEquipName.Keys.First() : type == typeof(int) ? 1 : Activator.CreateInstance(type);
+        static object? AnyOf(Type type) =>
+            type == typeof(string) ? hashEquipName.Keys.First() : type == typeof(int) ? 1 : Activator.CreateInstance(type);
     }
 
     [Theory]

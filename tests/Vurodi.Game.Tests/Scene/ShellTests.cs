@@ -62,13 +62,15 @@ public sealed class ShellTests
     {
         using var game = GameRig.Playing(state =>
         {
-            (state.QUICK_GUIDE, state.SPIRIT_RETURN, state.LAST_STAGE_BACKUP, state.TEM_CHECK, state.TINY_RELIC) = (0, 0, 0, 0, 2);
+            state.QUICK_GUIDE = state.SPIRIT_RETURN = state.LAST_STAGE_BACKUP = state.TEM_CHECK = 0;
+            state.TINY_RELIC = 2;
             state.WithLoot(LootId.SpiritOfRelic, 4).CURRENT_STAGE_IDX_NORMAL = [12, 0, 35];
         });
         Device.Language = Language.Korean;
         game.Restart();
 
-        Assert.Equal([(0, 5), (1, 3), (5, 7), (37, 40)], game.State.lstPostboxData.Select(mail => (mail.ItemType, mail.ItemAmount)));
+        var mails = game.State.lstPostboxData.Select(mail => (mail.ItemType, mail.ItemAmount));
+        Assert.Equal([(0, 5), (1, 3), (5, 7), (37, 40)], mails);
         Assert.Equal((4, 0), (game.UI.lstPostboxUI.Count, game.State.TINY_RELIC));
         Assert.Equal([12, 0, 35], game.State.LAST_STAGE_IDX_NORMAL);
     }
@@ -91,7 +93,8 @@ public sealed class ShellTests
     [InlineData(40, 0, 30, false, 10, 0)]
     [InlineData(100, 40, 50, true, 100, 40)]
     [InlineData(5, 5, 11, false, 5, 5)]
-    public void Bound_diamonds_go_first_and_a_shortage_spends_nothing(int bound, int plain, int price, bool plainOnly, int boundLeft, int plainLeft)
+    public void Bound_diamonds_go_first_and_a_shortage_spends_nothing(
+        int bound, int plain, int price, bool plainOnly, int boundLeft, int plainLeft)
     {
         using var game = GameRig.Playing(state => (state.DIA_LOCK, state.DIA) = (bound, plain));
         var paid = game.UI.SpendDiamond(price, plainOnly);
@@ -120,7 +123,8 @@ public sealed class ShellTests
     public void A_state_button_changes_its_sprite_and_ignores_a_click_from_inside_a_click()
     {
         using var game = GameRig.Playing();
-        var (button, clicks) = (new UIButtonII { hoverSprite = "icon_lock", disabledSprite = "icon_seal" }, 0);
+        var button = new UIButtonII { hoverSprite = "icon_lock", disabledSprite = "icon_seal" };
+        var clicks = 0;
         var face = Stage.Root.Add(new Panel("", Depth.Toasts)).Add(Kit.Icon("icon_gold", 100).Solid().Carrying(button));
         button.onClick += () =>
         {

@@ -19,7 +19,8 @@ public sealed partial class ScenePlayButtons
         table.Family("Sprite Event Item", 5).Do((_, number) => Log.Info($"EVENT Clicked {number - 1}"));
 
         // Toggles switch themselves; the table only adds the sound.
-        table.On("Sprite Tab Buff", "Sprite Tab Drill", "Sprite Tab GradeUp", "Sprite Tab Mastery", "Sprite Tab Skill").Sound(SFX_TAG.BUTTON_SUB);
+        table.On("Sprite Tab Buff", "Sprite Tab Drill", "Sprite Tab GradeUp", "Sprite Tab Mastery", "Sprite Tab Skill")
+            .Sound(SFX_TAG.BUTTON_SUB);
         table.Family("Sprite Battle Mode", 5).Sound(SFX_TAG.BUTTON_SUB);
         table.Family("Sprite Drill Item", 5).Sound(SFX_TAG.BUTTON_SUB);
         table.Family("Sprite InvenL Info", 2).Sound(SFX_TAG.BUTTON_SUB);

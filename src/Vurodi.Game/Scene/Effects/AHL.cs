@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>Spawns everything that pops up and goes away by itself: numbers, hits, skills, celebrations, popups and the guide's pointer.</summary>
+/// <summary>
+/// Spawns everything that pops up and goes away by itself: numbers, hits, skills, celebrations, popups and the guide's pointer.
+/// </summary>
 public sealed partial class AHL : Singleton<AHL>
 {
     /// <summary>Popups, above every window.</summary>

@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>How loud a floating number is. Dark colours get a pale rim inside their ink, or they would sink into the night.</summary>
+/// <summary>
+/// How loud a floating number is. Dark colours get a pale rim inside their ink, or they would sink into the night.
+/// </summary>
 public sealed record NumberLook(float Size, bool HasRim = false)
 {
     public static readonly NumberLook Quiet = new(40);
@@ -35,8 +37,10 @@ public sealed class FloatingNumber : Widget
 
     public void Show(string text, NumberLook look, float aside)
     {
-        (label.Text, label.Style, label.Position) = (text, look.Inked, new Vector2(aside, 0));
-        (rim.Text, rim.Style) = (text, look.Rimmed);
+        label.Text = rim.Text = text;
+        label.Style = look.Inked;
+        label.Position = new Vector2(aside, 0);
+        rim.Style = look.Rimmed;
         rim.SetActive(look.HasRim);
 
         label.StopTweens();

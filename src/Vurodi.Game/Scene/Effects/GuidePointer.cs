@@ -36,7 +36,9 @@ public sealed class GuidePointer(EffectView hand) : Component
 
     protected override void OnEnable()
     {
-        (host, shownAt, InPanel) = (null, Clock.Time, false);
+        host = null;
+        shownAt = Clock.Time;
+        InPanel = false;
         ReachFor(Node.Position);
         hand.SetActive(true);
     }
@@ -52,5 +54,6 @@ public sealed class GuidePointer(EffectView hand) : Component
         hand.SetActive(InPanel ? host is not null && beneath == host && Pointer.Responds(host) : beneath is null);
     }
 
-    private void ReachFor(Vector2 place) => hand.Scale = new Vector2(place.X > MirrorRightOf ? -1 : 1, place.Y < MirrorBelow ? -1 : 1);
+    private void ReachFor(Vector2 place) =>
+        hand.Scale = new Vector2(place.X > MirrorRightOf ? -1 : 1, place.Y < MirrorBelow ? -1 : 1);
 }

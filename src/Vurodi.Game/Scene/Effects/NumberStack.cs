@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>One fighter's floating numbers. A new one pushes older ones up out of its way, and off the top when there is no room.</summary>
+/// <summary>
+/// One fighter's floating numbers. A new one pushes older ones up out of its way, and off the top when there is no room.
+/// </summary>
 /// <param name="aside">How far sideways from its place a number is drawn.</param>
 public sealed class NumberStack(float aside) : Panel("Panel Numbers", Game.Depth.Hud + 1)
 {

@@ -6,7 +6,7 @@ public sealed partial class ScenePlayUI
 
     public readonly AHL myAHL = new();
 
-    private readonly Vector2 posCoin = new(400, -120);
+    private readonly Vector2 posCoin = Canvas.FromWorld(0.65f, 0);
     private readonly PickupField pickups = new();
 
     private void BuildEffects() =>

@@ -55,7 +55,10 @@ public sealed partial class ScenePlayUI
 
     private void PlaceMenus(int step)
     {
-        foreach (var (button, place) in uiButtons.Zip(MenuPlaces)) button.Position = step >= place.FromStep ? place.Home : place.Away;
+        foreach (var (button, place) in uiButtons.Zip(MenuPlaces))
+        {
+            button.Position = step >= place.FromStep ? place.Home : place.Away;
+        }
         goSideMenus.SetActive(step >= GuideSteps);
     }
 }

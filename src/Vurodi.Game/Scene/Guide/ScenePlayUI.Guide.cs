@@ -15,7 +15,9 @@ public sealed partial class ScenePlayUI
 
     private bool IsGuideRunning => kvoCommon.QUICK_GUIDE is >= 0 and < GuideSteps;
 
-    /// <summary>Completes the task of a step if it is the current one, places the pointer that belongs to the step then, and redraws.</summary>
+    /// <summary>
+    /// Completes the task of a step if it is the current one, places the pointer that belongs to the step then, and redraws.
+    /// </summary>
     public void FollowGuide(int step, params (int AtStep, int Pointer)[] pointers)
     {
         if (kvoCommon.QUICK_GUIDE == step)
@@ -76,12 +78,17 @@ public sealed partial class ScenePlayUI
         Say(VOICE_TAG.AWESOME);
         showToast("튜토리얼 완료! 선물을 수령하세요!", "Quick Guide Complete !!");
         myAHL.showCoolGoldFX();
-        foreach (var (lootId, amount) in GuideRewards) AddPostboxItemOffline(lootId, amount, Balance.POSTBOX_PREFIX(MailReason.QuickGuide));
+        foreach (var (lootId, amount) in GuideRewards)
+        {
+            AddPostboxItemOffline(lootId, amount, Balance.POSTBOX_PREFIX(MailReason.QuickGuide));
+        }
         SendToDevToDevFinishTutorial();
         Log.Info("Tutorial Completed");
     }
 
-    /// <summary>The task stands in the skill bar's empty place, and moves to the top edge, where no panel reaches, while one is open.</summary>
+    /// <summary>
+    /// The task stands in the skill bar's empty place, and moves to the top edge, where no panel reaches, while one is open.
+    /// </summary>
     private void PlaceGuideTask() => goTutorial.Position = IsPanelOn ? new Vector2(-70, 604) : new Vector2(0, -532);
 
     private void BuildGuide() => AddPanel(goTutorial, Frame("plate", 820, 62).With(

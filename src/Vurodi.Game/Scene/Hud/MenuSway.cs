@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>A menu icon that gives a little nod every few seconds. It is worked out when drawn, so it costs nothing unseen.</summary>
+/// <summary>
+/// A menu icon that gives a little nod every few seconds. It is worked out when drawn, so it costs nothing unseen.
+/// </summary>
 public sealed class MenuSway(string icon, float phase) : Sprite(icon)
 {
     private const float Period = 7;

@@ -3,8 +3,7 @@ namespace Vurodi.Game;
 // The dots on menu buttons and bag tabs that say something new waits.
 public sealed partial class ScenePlayUI
 {
-    private readonly Widget[] goNButton =
-        [.. Enum.GetValues<NBUTTON_TYPE>().Select(type => (type == NBUTTON_TYPE.INVENTORY_F ? FullBadge() : Badge()).Named($"Badge {type}"))];
+    private readonly Widget[] goNButton = [.. Enum.GetValues<NBUTTON_TYPE>().Select(NewBadge)];
 
     public enum NBUTTON_TYPE
     {
@@ -29,7 +28,11 @@ public sealed partial class ScenePlayUI
     public void EnableShopNButton(bool flag) => SwitchNButton(NBUTTON_TYPE.SHOP, flag);
     public void EnableHiddenShopNButton(bool flag) => SwitchNButton(NBUTTON_TYPE.HIDDENSHOP, flag);
 
-    private static Widget FullBadge() => Frame("plate_toast", 112, 44).With(Caption("FULL", "가득", Styles.SmallOutlined).Sized(96, 36)).Hidden();
+    private static Widget NewBadge(NBUTTON_TYPE type) =>
+        (type == NBUTTON_TYPE.INVENTORY_F ? FullBadge() : Badge()).Named($"Badge {type}");
+
+    private static Widget FullBadge() =>
+        Frame("plate_toast", 112, 44).With(Caption("FULL", "가득", Styles.SmallOutlined).Sized(96, 36)).Hidden();
 
     private Widget BadgeOf(NBUTTON_TYPE type) => goNButton[(int)type];
 }

@@ -27,10 +27,11 @@ public sealed partial class ScenePlayUI
 
     private Widget Profile()
     {
-        const float BarWidth = 470;
+        const float BarWidth = 460;
         return Group(
             Frame("plate", 640, 214).At(50, 0),
-            Clickable("Sprite Profile Frame").Sized(200).At(-272, 6).With(Icon("portrait_ring", 216), sprCharFace.Sized(162), sprMembership.Sized(226)),
+            Clickable("Sprite Profile Frame").Sized(200).At(-272, 6)
+                .With(Icon("portrait_ring", 216), sprCharFace.Sized(162), sprMembership.Sized(226)),
             Frame("plate", 140, 48).At(-272, -90).With(
                 Text(Styles.Muted, "Lv.").Right().Sized(44, 36).At(-38, 0),
                 lblCharLv.Left().Sized(76, 36).At(24, 0)),
@@ -43,7 +44,7 @@ public sealed partial class ScenePlayUI
                 ProfileBar("EXP", sprCharXp, lblCharXP)).At(122, -26));
 
         static Widget ProfileBar(string name, Sprite fill, Label reading) =>
-            Group(Text(Styles.Note, name).Left().Sized(56, 34).At(-254, 0), Bar(fill, BarWidth - 10, 40, reading).At(5, 0));
+            Group(Text(Styles.Note, name).Left().Sized(56, 34).At(-254, 0), Bar(fill, BarWidth, 40, reading).At(5, 0));
     }
 
     private Widget ModeLines() => Group(

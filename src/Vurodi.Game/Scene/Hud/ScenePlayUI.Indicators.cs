@@ -28,10 +28,10 @@ public sealed partial class ScenePlayUI
 
     public void SetVisualFX(int visualFXIdx)
     {
-        kvoCommon.FX_BG ^= visualFXIdx == 0;
-        kvoCommon.FX_MENU ^= visualFXIdx == 1;
-        kvoCommon.FX_BONE ^= visualFXIdx == 2;
-        kvoCommon.FX_GOLD ^= visualFXIdx == 3;
+        if (visualFXIdx == 0) kvoCommon.FX_BG = !kvoCommon.FX_BG;
+        if (visualFXIdx == 1) kvoCommon.FX_MENU = !kvoCommon.FX_MENU;
+        if (visualFXIdx == 2) kvoCommon.FX_BONE = !kvoCommon.FX_BONE;
+        if (visualFXIdx == 3) kvoCommon.FX_GOLD = !kvoCommon.FX_GOLD;
         CheckBGParticleAndMenuAnim();
     }
 

@@ -29,7 +29,8 @@ public sealed partial class ScenePlayUI
             Menu("HiddenShop", "icon_hidden_shop", HudCaption("Hidden Shop", 10), NBUTTON_TYPE.HIDDENSHOP, captionWidth: 196),
             Menu("Swap", "icon_trade", HudCaption("Trade", 13), NBUTTON_TYPE.SHOP),
             Menu("Battle", "icon_battle", HudCaption("Battle", 7), NBUTTON_TYPE.BATTLE),
-            Menu("Inventory", "icon_inventory", HudCaption("Inventory", 9), NBUTTON_TYPE.INVENTORY).With(BadgeOf(NBUTTON_TYPE.INVENTORY_F).At(-52, 66)),
+            Menu("Inventory", "icon_inventory", HudCaption("Inventory", 9), NBUTTON_TYPE.INVENTORY)
+                .With(BadgeOf(NBUTTON_TYPE.INVENTORY_F).At(-52, 66)),
             Menu("Help", "icon_help", HudCaption("Help", 46)),
             Menu("Hero", "icon_hero", HudCaption("Hero", 6), NBUTTON_TYPE.HERO),
             Menu("Skill", "icon_skill", HudCaption("Skills", 5), NBUTTON_TYPE.SKILL),
@@ -40,7 +41,8 @@ public sealed partial class ScenePlayUI
         panelMain.With(uiButtons).Add(goSideMenus).With(
             goEventMenu.At(-828, 220).With(Menu("Event", "icon_event", HudCaption("Events", 1), NBUTTON_TYPE.EVENT)),
             Menu("Free Gems", "icon_diamond", HudCaption("Free", 29)).At(824, 220),
-            goTinyButton.At(824, 9).With(Menu("Tiny", "icon_tiny", HudCaption("Tiny War", 27)), lblTinyTime.Sized(150, 34).At(0, -104)));
+            goTinyButton.At(824, 9)
+                .With(Menu("Tiny", "icon_tiny", HudCaption("Tiny War", 27)), lblTinyTime.Sized(150, 34).At(0, -104)));
     }
 
     private Label HudCaption(string english, int index) => Caption(english, lang.scenePlayHud, index);
@@ -53,7 +55,7 @@ public sealed partial class ScenePlayUI
     }
 
     private Widget SkillBar() => Group(
-        Frame("plate", 660, 176).With(Icon("jewel_stud", 32).At(0, 86), Row(156, Enumerable.Range(0, SkillSlotCount).Select(SkillTile))),
+        Frame("plate", 660, 176).With(Icon("jewel_stud", 32).At(0, 86), Row(156, Many(SkillSlotCount, SkillTile))),
         goQuickHunt.At(-460, 0).With(
             MenuButton("Sprite Battle Quick", new Sprite("icon_quick_battle"), HudCaption("Quick Battle", 11), 190),
             TicketBadge(QuickTicket).At(58, 62)),
@@ -62,7 +64,9 @@ public sealed partial class ScenePlayUI
             TicketBadge(BossRushTicket).At(58, 62)));
 
     private Widget SkillTile(int slot) =>
-        ItemSlot(sprSkillIconHUD[slot], 144, lblSkillLvHUD[slot]).Set(_ => sprSkillIconHUD[slot].Sized(132)).With(goSkillHighlightHUD[slot]);
+        ItemSlot(sprSkillIconHUD[slot], 144, lblSkillLvHUD[slot])
+            .Set(_ => sprSkillIconHUD[slot].Sized(132))
+            .With(goSkillHighlightHUD[slot]);
 
     private Widget TicketBadge(int kind) => goBattleModeTicket[kind].With(Plate(lblBattleModeTicket[kind], 68));
 }

@@ -14,11 +14,11 @@ public sealed partial class ScenePlayUI
 
     public void UPDATE_GAMEMODE_STATUS()
     {
-        var (match, wave) = (kvoCommon.CURRENT_STAGE_IDX_CONQUER, kvoCommon.WAVE_COUNT_DUNGEON);
+        var match = kvoCommon.CURRENT_STAGE_IDX_CONQUER;
         lblGameModeStatus.Text = CURRENT_GAME_MODE switch
         {
             GAME_MODE.NORMAL => HuntStatus(),
-            GAME_MODE.DUNGEON => Lang.Pick($"[89FF38][던전] [ffff00]몬스터 웨이브 [ffffff]({wave}/4)", $"[89FF38][DUNGEON] [ffff00]MONSTER WAVE [ffffff]({wave}/4)"),
+            GAME_MODE.DUNGEON => DungeonStatus(kvoCommon.WAVE_COUNT_DUNGEON),
             _ => "",
         };
         lblStageName.Text = CURRENT_GAME_MODE switch
@@ -34,19 +34,28 @@ public sealed partial class ScenePlayUI
         };
     }
 
+    private static string DungeonStatus(int wave) => Lang.Pick(
+        $"[89FF38][던전] [ffff00]몬스터 웨이브 [ffffff]({wave}/4)",
+        $"[89FF38][DUNGEON] [ffff00]MONSTER WAVE [ffffff]({wave}/4)");
+
     private static string StageName(int stage)
     {
         var areas = Lang.Pick(STAGE_NAME_KOR, STAGE_NAME_ENG);
-        var (area, mark) = (areas[Math.Min(stage / FloorsPerArea, areas.Length - 1)], SUBSTAGE_NO[stage % FloorsPerArea]);
-        return string.Format(Lang.Pick("[ffff00]{0}층  [ff5a00]{1}  [74c6ff]{2}", "[ffff00]#{0}  [ff5a00]{1}  [74c6ff]{2}"), stage + 1, area, mark);
+        var area = areas[Math.Min(stage / FloorsPerArea, areas.Length - 1)];
+        var format = Lang.Pick("[ffff00]{0}층  [ff5a00]{1}  [74c6ff]{2}", "[ffff00]#{0}  [ff5a00]{1}  [74c6ff]{2}");
+        return string.Format(format, stage + 1, area, SUBSTAGE_NO[stage % FloorsPerArea]);
     }
 
     private string HuntStatus()
     {
         if (kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx])
+        {
             return Lang.Pick("[ffff00]지금부터 [ff5a00][보스도전][ffff00] 가능함", "[ff5a00][BOSS CHALLENGE] [ffff00]IS READY");
+        }
 
-        var format = Lang.Pick("[89FF38][보스도전] [ffff00]몬스터 사냥 [ffffff]({0}/{1})", "[89FF38][BOSS] [ffff00]HUNT MONSTERS [ffffff]({0}/{1})");
+        var format = Lang.Pick(
+            "[89FF38][보스도전] [ffff00]몬스터 사냥 [ffffff]({0}/{1})",
+            "[89FF38][BOSS] [ffff00]HUNT MONSTERS [ffffff]({0}/{1})");
         return string.Format(format, kvoCommon.WAVE_COUNT_NORMAL[HeroIdx], Balance.GET_WAVE_NORMAL(kvoCommon.HeroStage));
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class ScenePlayUI
 
     public void UPDATE_HERO_LV_XP_HP_MP(bool refill)
     {
-        var (state, xpShare) = (kvoCommon, Balance.CharacterXP());
+        var state = kvoCommon;
+        var xpShare = Balance.CharacterXP();
         lblCharLv.Text = state.HeroLevel.ToString();
         lblCharXP.Text = $"{state.XP[HeroIdx]:N0} / {Balance.CharacterRequiredXP():N0} ({xpShare * 100:F1}%)";
         sprCharXp.FillAmount = xpShare;
@@ -51,8 +52,9 @@ public sealed partial class ScenePlayUI
     private void ShowHeroHp()
     {
         var (hp, most) = (kvoCommon.HP, kvoCommon.HPMAX_FINAL);
-        EnableBloodSplatter((float)hp / most < LowHpShare);
-        sprCharacterHP.FillAmount = sprCharHP.FillAmount = (float)hp / most;
+        var share = (float)hp / most;
+        EnableBloodSplatter(share < LowHpShare);
+        sprCharacterHP.FillAmount = sprCharHP.FillAmount = share;
         lblCharacterHP.Text = lblCharHP.Text = $"{hp:N0} / {most:N0}";
     }
 
@@ -63,7 +65,11 @@ public sealed partial class ScenePlayUI
     }
 
     /// <summary>The cover over a feature that needs a level. Clicks pass through it, to be refused with a toast.</summary>
-    private Widget LevelBlocker(int index, float width, float height) => goLevelBlocker[index].With(
-        new Box { CornerRadius = 12 }.Sized(width, height).Colored(Palette.Night.WithAlpha(0.78f)),
-        new Amount("icon_lock", Caption($"Lv.{BlockerLevels[index]} or higher", lang.levelBlocker, index, Styles.Outlined), MathF.Min(width, 360), 56));
+    private Widget LevelBlocker(int index, float width, float height)
+    {
+        var needed = Caption($"Lv.{BlockerLevels[index]} or higher", lang.levelBlocker, index, Styles.Outlined);
+        return goLevelBlocker[index].With(
+            new Box { CornerRadius = 12 }.Sized(width, height).Colored(Palette.Night.WithAlpha(0.78f)),
+            new Amount("icon_lock", needed, MathF.Min(width, 360), 56));
+    }
 }

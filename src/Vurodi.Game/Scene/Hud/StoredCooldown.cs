@@ -1,6 +1,8 @@
 namespace Vurodi.Game;
 
-/// <summary>A countdown kept in the preferences as a moment and the seconds that were left then, so it runs while the game is closed.</summary>
+/// <summary>
+/// A countdown kept in the preferences as a moment and the seconds that were left then, so it runs while the game is closed.
+/// </summary>
 public sealed record StoredCooldown(string TimeKey, string SecondsKey)
 {
     public static readonly StoredCooldown Exp = new("TimeAdsExp", "SecLeftAdsExp");
@@ -8,7 +10,9 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
 
     /// <summary>0 when nothing readable is stored.</summary>
     public double SecondsLeft =>
-        ReadMoment() is { } stored && double.TryParse(Prefs.GetString(SecondsKey), out var seconds) ? seconds - (Clock.Now - stored).TotalSeconds : 0;
+        ReadMoment() is { } stored && double.TryParse(Prefs.GetString(SecondsKey), out var seconds)
+            ? seconds - (Clock.Now - stored).TotalSeconds
+            : 0;
 
     public void Store(double secondsLeft)
     {

@@ -18,7 +18,8 @@ public sealed class NoticeColumn : Widget
     /// <param name="makeLine">Makes one line: a backing with a label on it.</param>
     public NoticeColumn(int capacity, float pitch, float lifetime, Func<Widget> makeLine)
     {
-        (this.pitch, this.lifetime) = (pitch, lifetime);
+        this.pitch = pitch;
+        this.lifetime = lifetime;
         lines = [.. Many(capacity, () => new Line(Add(makeLine().Hidden())))];
     }
 
@@ -59,9 +60,15 @@ public sealed class NoticeColumn : Widget
 
         public void Show(float y, float alpha)
         {
-            (Backing.Y, Backing.Alpha) = (y, alpha);
-            Backing.Size = Backing.Size with { X = Label.Layout.Extent.X + Margin };
-            if (Label.Align == Align.Left) (Backing.X, Label.X) = (Label.Layout.Extent.X / 2, (Label.Width - Label.Layout.Extent.X) / 2);
+            var textWidth = Label.Layout.Extent.X;
+            Backing.Y = y;
+            Backing.Alpha = alpha;
+            Backing.Size = Backing.Size with { X = textWidth + Margin };
+            if (Label.Align != Align.Left) return;
+
+            // The backing hugs its text, so both shift to keep the left edge in place.
+            Backing.X = textWidth / 2;
+            Label.X = (Label.Width - textWidth) / 2;
         }
     }
 }

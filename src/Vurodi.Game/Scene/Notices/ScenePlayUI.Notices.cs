@@ -19,7 +19,10 @@ public sealed partial class ScenePlayUI
 
     public void AddTextItem(TEXTITEM itemType, long itemAmount)
     {
-        foreach (var derived in StatsThatFollow(itemType)) AddTextItem(derived, derived == TEXTITEM.HP ? itemAmount * HpPerVit : itemAmount);
+        foreach (var derived in StatsThatFollow(itemType))
+        {
+            AddTextItem(derived, derived == TEXTITEM.HP ? itemAmount * HpPerVit : itemAmount);
+        }
         AddTextItem(NoticeText.Of(itemType, itemAmount));
 
         if (itemType == TEXTITEM.XP) myAHL.showFX_HeroBuff(HERO_BUFF.EXP_UP);
@@ -50,7 +53,9 @@ public sealed partial class ScenePlayUI
         return false;
     }
 
-    /// <summary>What a click has just earned shows above the open panel for a moment; the fight's own gains stay beneath.</summary>
+    /// <summary>
+    /// What a click has just earned shows above the open panel for a moment; the fight's own gains stay beneath.
+    /// </summary>
     internal void RaiseNewNotices()
     {
         if (lstTextItem.Count == 0) return;

@@ -14,8 +14,10 @@ public abstract class PanelSlide(Edge edge, Action<ScenePlayUI> close) : Compone
 
     public bool IsLeaving => Node is Widget { Responds: false };
 
+    private bool IsVertical => edge is Edge.Bottom or Edge.Top;
+
     /// <summary>Puts the panel off screen, from where its next showing brings it in.</summary>
-    public void Park() => Node.Position = edge is Edge.Bottom or Edge.Top ? new Vector2(Node.X, base_point) : new Vector2(base_point, Node.Y);
+    public void Park() => Node.Position = IsVertical ? new Vector2(Node.X, base_point) : new Vector2(base_point, Node.Y);
 
     public void Shutdown()
     {
@@ -45,6 +47,6 @@ public abstract class PanelSlide(Edge edge, Action<ScenePlayUI> close) : Compone
     {
         ((Widget)Node).Responds = responds;
         Node.StopTweens();
-        return (edge is Edge.Bottom or Edge.Top ? Node.MoveY(to, seconds) : Node.MoveX(to, seconds)).Eased(Ease.OutExpo);
+        return (IsVertical ? Node.MoveY(to, seconds) : Node.MoveX(to, seconds)).Eased(Ease.OutExpo);
     }
 }

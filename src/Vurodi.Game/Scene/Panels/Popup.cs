@@ -10,7 +10,9 @@ public sealed class Popup : Component
     public Curve animationCurve = new(new(0, 0, 0, 1), new(0.7f, 1.2f, 1, 1), new(1, 1, 1, 0));
 
     public void ShowPopup() =>
-        Node.ScaleTo(scaleTo, duration).Delayed(startDelay).Eased(t => animationCurve.Evaluate(isBoundceIn ? Ease.OutBounce(t) : t));
+        Node.ScaleTo(scaleTo, duration)
+            .Delayed(startDelay)
+            .Eased(t => animationCurve.Evaluate(isBoundceIn ? Ease.OutBounce(t) : t));
 
     public void HidePopup()
     {

@@ -20,7 +20,8 @@ public sealed partial class ScenePlayUI
     {
         var coin = Icon("icon_gold", 96).At(0, 50);
         Tween.Run(coin, 0.5f, t => coin.Scale = new Vector2(1 - 0.9f * t, 1)).Eased(Ease.InOutSine).BackAndForth();
-        return Group(Veil(), coin, Strip(760, 70).At(0, -50).With(Caption("Processing data", lang.scenePlayHud, 26, Styles.Heading).Sized(560, 56)));
+        var caption = Caption("Processing data", lang.scenePlayHud, 26, Styles.Heading).Sized(560, 56);
+        return Group(Veil(), coin, Strip(760, 70).At(0, -50).With(caption));
     }
 
     private Widget ExitDialog() => Question("icon_exit",

@@ -11,6 +11,8 @@ public sealed partial class ScenePlayUI
     /// <summary>A modal panel is open, so the back key does not ask about quitting.</summary>
     public bool IsPanelOn { get; set; }
 
+    private bool IsUnshadowedPanelOpen => unshadowedPanels.Exists(panel => panel.ActiveSelf);
+
     public void TogglePanelShadow(bool flag, int depthOfMaster)
     {
         IsPanelOn = flag;
@@ -49,14 +51,14 @@ public sealed partial class ScenePlayUI
     {
         Show(panel, flag);
         if (flag && !unshadowedPanels.Contains(panel)) unshadowedPanels.Add(panel);
-        IsPanelOn = panelShadow.ActiveSelf || unshadowedPanels.Exists(open => open.ActiveSelf);
+        IsPanelOn = panelShadow.ActiveSelf || IsUnshadowedPanelOpen;
     }
 
     private void PlaceShadow()
     {
         var top = modalPanels.Where(panel => panel.ActiveSelf).MaxBy(panel => panel.Depth);
         TogglePanelShadow(top is not null, top?.Depth ?? 0);
-        IsPanelOn |= unshadowedPanels.Exists(open => open.ActiveSelf);
+        IsPanelOn |= IsUnshadowedPanelOpen;
     }
 
     private void SlideOutModal(Panel panel)

@@ -23,12 +23,15 @@ public abstract class FlyingPickup(float targetX, float targetY, float speed = 1
         if (!begin) return;
 
         var (here, there) = (Node.CanvasPosition, target * Canvas.WorldUnit);
-        var (distance, step) = (Vector2.Distance(here, there), speed * Canvas.WorldUnit * Clock.DeltaTime);
+        var distance = Vector2.Distance(here, there);
+        var step = speed * Canvas.WorldUnit * Clock.DeltaTime;
         Node.CanvasPosition = distance <= step ? there : Vector2.Lerp(here, there, step / distance);
     }
 }
 
-/// <summary>One bound diamond on its way to the wallet. A save that comes first credits it, and its arrival then adds nothing.</summary>
+/// <summary>
+/// One bound diamond on its way to the wallet. A save that comes first credits it, and its arrival then adds nothing.
+/// </summary>
 public sealed class Diamond() : FlyingPickup(1.522f, 1.016f, speed: 7)
 {
     private PendingOutcome? credit;

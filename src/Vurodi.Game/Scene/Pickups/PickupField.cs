@@ -33,8 +33,8 @@ public sealed class PickupField() : Panel("Panel Pickups", Game.Depth.Field + 1)
     private static Template Make<T>(Func<T> pickup, string recipe) where T : Pickup => Make(pickup, EffectClips.Pickup(recipe));
 
     /// <summary>A pickup is named and tagged after its class.</summary>
-    private static Template Make<T>(Func<T> pickup, EffectClip look, int bounces = 0) where T : Pickup => new(typeof(T).Name, () =>
-        new EffectView(look) { Tag = typeof(T).Name }
+    private static Template Make<T>(Func<T> pickup, EffectClip look, int bounces = 0) where T : Pickup =>
+        new(typeof(T).Name, () => new EffectView(look) { Tag = typeof(T).Name }
             .Carrying(pickup())
             .Carrying(new Body { GravityScale = 0.55f, Bounces = bounces })
             .Carrying(new Collider(PickupSize)));

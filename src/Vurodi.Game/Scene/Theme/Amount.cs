@@ -11,7 +11,8 @@ public sealed class Amount : Widget
     {
         Size = new Vector2(width, iconSize);
         Icon = Add(Kit.Icon(icon, iconSize).At((iconSize - width) / 2, 0));
-        this.number = Add(number.Sized(width - iconSize - Gap, MathF.Max(iconSize, number.Style.Size)).At((iconSize + Gap) / 2, 0));
+        var height = MathF.Max(iconSize, number.Style.Size);
+        this.number = Add(number.Sized(width - iconSize - Gap, height).At((iconSize + Gap) / 2, 0));
     }
 
     public Sprite Icon { get; }

@@ -13,21 +13,25 @@ public static partial class Kit
     /// <summary>A toggle without a face; it flips, and then its click goes to the button table.</summary>
     public static Toggle Switchable(string name) => new Toggle(name).Carrying(new ScenePlayButtons());
 
-    public static Button TextButton(string name, Label caption, Tone tone = Tone.Plain, float width = 300, float height = ButtonHeight) =>
+    public static Button TextButton(
+        string name, Label caption, Tone tone = Tone.Plain, float width = 300, float height = ButtonHeight) =>
         Clickable(name).Faced(caption, tone, width, height);
 
     /// <summary>Gives a button that a rule holds in a field the look of a <see cref="TextButton"/>.</summary>
-    public static Button Faced(this Button button, Label caption, Tone tone = Tone.Plain, float width = 300, float height = ButtonHeight) =>
+    public static Button Faced(
+        this Button button, Label caption, Tone tone = Tone.Plain, float width = 300, float height = ButtonHeight) =>
         button.Framed(tone, width, height).With(caption.Styled(Styles.Button).Sized(width - 40, height - 22).At(0, 2));
 
     public static Button Framed(this Button button, Tone tone, float width, float height) =>
         button.Sized(width, height).With(Frame($"button_{tone}".ToLowerInvariant(), width, height));
 
     /// <summary>A button that says what it does and, under that, what it costs.</summary>
-    public static Button PriceButton(string name, Label caption, string currencyIcon, Label price, Tone tone = Tone.Blue, float width = 320) =>
+    public static Button PriceButton(
+        string name, Label caption, string currencyIcon, Label price, Tone tone = Tone.Blue, float width = 320) =>
         Clickable(name).Priced(caption, currencyIcon, price, tone, width);
 
-    public static Button Priced(this Button button, Label caption, string currencyIcon, Label price, Tone tone = Tone.Blue, float width = 320) =>
+    public static Button Priced(
+        this Button button, Label caption, string currencyIcon, Label price, Tone tone = Tone.Blue, float width = 320) =>
         button.Framed(tone, width, 124).With(
             caption.Styled(Styles.Button).Sized(width - 40, 40).At(0, 24),
             new Amount(currencyIcon, price.Styled(Styles.Outlined), width - 40).At(0, -19));
@@ -44,7 +48,8 @@ public static partial class Kit
     /// <summary>A tick box, or a radio button, with its caption to the right.</summary>
     public static Toggle Ticked(this Toggle toggle, Label caption, float width, bool round = false)
     {
-        var (box, left) = (round ? "radio_box" : "tick_box", 30 - width / 2);
+        var box = round ? "radio_box" : "tick_box";
+        var left = 30 - width / 2;
         return toggle.Sized(width, 64).With(
             Icon(box, 60).At(left, 0),
             toggle.Reveals(Icon($"{box}_on", 60).At(left, 0)),
@@ -57,7 +62,8 @@ public static partial class Kit
         caption.Styled(Styles.Value with { Color = Palette.Muted }).Sized(width - 30, 64).At(0, -3);
         toggle.Changed += chosen => caption.Color = chosen ? Palette.OnGold : Palette.Muted;
         if (page is not null) toggle.Reveals(page);
-        return toggle.Sized(width, 76).With(Frame("tab", width, 70).At(0, -3), toggle.Reveals(Frame("tab_lit", width, 76)), caption);
+        return toggle.Sized(width, 76)
+            .With(Frame("tab", width, 70).At(0, -3), toggle.Reveals(Frame("tab_lit", width, 76)), caption);
     }
 
     /// <summary>Tabs from the left on a brass line, as a radio group with the first chosen.</summary>

@@ -15,7 +15,8 @@ public static partial class Kit
     }
 
     /// <summary>A window's bare frame. It takes the clicks on it, and what it hides is not drawn.</summary>
-    public static Sprite WindowFrame(float width, float height) => new Sprite("panel") { OpaqueInset = 14 }.Sized(width, height).Solid();
+    public static Sprite WindowFrame(float width, float height) =>
+        new Sprite("panel") { OpaqueInset = 14 }.Sized(width, height).Solid();
 
     public static Widget TitleBanner(Label title, float width) =>
         Frame("banner", width, 92).With(title.Styled(Styles.Title).Sized(width - 90, 70), Icon("jewel_stud", 32).At(0, 44));

@@ -22,9 +22,11 @@ public static partial class Kit
         set.Bind(index, Text(style ?? Styles.Body, english));
 
     /// <summary>A fixed caption that has no place in the Korean table.</summary>
-    public static Label Caption(string english, string korean, TextStyle? style = null) => Text(style ?? Styles.Body, Lang.Pick(korean, english));
+    public static Label Caption(string english, string korean, TextStyle? style = null) =>
+        Text(style ?? Styles.Body, Lang.Pick(korean, english));
 
-    public static T Styled<T>(this T label, TextStyle style) where T : Label => label.Set(self => (self.Style, self.Color) = (style, style.Color));
+    public static T Styled<T>(this T label, TextStyle style) where T : Label =>
+        label.Set(self => (self.Style, self.Color) = (style, style.Color));
 
     public static Sprite Icon(string sprite, float size) => new Sprite(sprite).Sized(size);
 
@@ -38,7 +40,8 @@ public static partial class Kit
     public static Sprite Card(float width, float height) => Frame("card", width, height);
 
     /// <summary>A small brass-rimmed plate around a label.</summary>
-    public static Sprite Plate(Label label, float width, float height = 46) => Frame("plate", width, height).With(label.Sized(width - 22, height - 8));
+    public static Sprite Plate(Label label, float width, float height = 46) =>
+        Frame("plate", width, height).With(label.Sized(width - 22, height - 8));
 
     /// <summary>A band of colour that fades at both ends.</summary>
     public static Sprite Strip(float width, float height, Color? color = null) =>
@@ -47,10 +50,12 @@ public static partial class Kit
     public static Sprite Rule(float width) => Strip(width, 3, Palette.Brass);
 
     /// <summary>A heading with a rule under it.</summary>
-    public static Widget Heading(Label label, float width) => Group(label.Styled(Styles.Heading).Sized(width, 48), Rule(width).At(0, -32));
+    public static Widget Heading(Label label, float width) =>
+        Group(label.Styled(Styles.Heading).Sized(width, 48), Rule(width).At(0, -32));
 
     /// <summary>A line of small print.</summary>
-    public static Label Note(Label label, float width, int lines = 1) => label.Styled(Styles.Note).Wrapped().Sized(width, lines * 34);
+    public static Label Note(Label label, float width, int lines = 1) =>
+        label.Styled(Styles.Note).Wrapped().Sized(width, lines * 34);
 
     public static Widget Group(params IEnumerable<Node> children) => new Widget().With(children);
 
@@ -90,8 +95,12 @@ public static partial class Kit
     /// <summary>An item's icon in a recess, with its amount in the corner. With a button name it can be clicked.</summary>
     public static Widget ItemSlot(Sprite icon, float size, Label? amount = null, string? button = null)
     {
-        var slot = (button is null ? new Widget() : Clickable(button)).Sized(size).With(Well(size, size), icon.Sized(size * 0.82f));
-        return amount is null ? slot : slot.With(amount.Styled(Styles.SmallOutlined).Right().Sized(size - 14, 32).At(0, 20 - size / 2));
+        var slot = (button is null ? new Widget() : Clickable(button))
+            .Sized(size)
+            .With(Well(size, size), icon.Sized(size * 0.82f));
+        return amount is null
+            ? slot
+            : slot.With(amount.Styled(Styles.SmallOutlined).Right().Sized(size - 14, 32).At(0, 20 - size / 2));
     }
 
     public static Widget LootSlot(int lootId, float size, Label? amount = null, string? button = null) =>

@@ -35,7 +35,8 @@ public static partial class EffectClips
         Buff(GroundRing(Violet, 380), Rising(Fx("spark", Violet, 76), 6, 0.3f)),
         Buff(GroundRunes(Gold, 1.3f), Pillar(Gold, 720, 1.2f), Hoops(Gold), Rising(Fx("chevron", Gold, 84), 8, 0.7f),
             Rising(Fx("spark", Gold, 84), 12, 0.8f)),
-        Buff(GroundRing(Fire, 560), Pillar(Blood, 600, 0.8f), Flames(Fire, 12, 200, 340, 0.5f), Rising(Fx("chevron", Fire, 90), 7)),
+        Buff(GroundRing(Fire, 560), Pillar(Blood, 600, 0.8f), Flames(Fire, 12, 200, 340, 0.5f),
+            Rising(Fx("chevron", Fire, 90), 7)),
     ];
 
     public static EffectClip Death => field ??= new(

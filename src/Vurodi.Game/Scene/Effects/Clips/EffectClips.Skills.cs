@@ -32,7 +32,8 @@ public static partial class EffectClips
             Flash(Gold, 220).At(190, Feet).After(0.38f)]),
 
         // Meteor
-        new([.. Meteor(0, -110, 0.75f), .. Meteor(0.14f, 130, 0.7f), .. Meteor(0.3f, 0, 1.15f), GroundRing(Fire, 700).After(0.5f)]),
+        new([.. Meteor(0, -110, 0.75f), .. Meteor(0.14f, 130, 0.7f), .. Meteor(0.3f, 0, 1.15f),
+            GroundRing(Fire, 700).After(0.5f)]),
 
         // Blaze
         new([
@@ -78,7 +79,8 @@ public static partial class EffectClips
 
         // Hemorrhage
         new([
-            .. Then(0, 0, Chest, Glow(Blood, 460), Stroke("claw", Blood, 440, -50), Stroke("claw", Blood, 440, -130).After(0.14f)),
+            .. Then(0, 0, Chest, Glow(Blood, 460), Stroke("claw", Blood, 440, -50),
+                Stroke("claw", Blood, 440, -130).After(0.14f)),
             Debris(Emblem("drop", 80), 11, 280).Turned(0).Times(11, 0.2f).At(0, Chest).After(0.08f),
             .. Then(0.14f, 0, Chest, Impact(Blood))]),
 

@@ -3,7 +3,8 @@ namespace Vurodi.Game;
 /// <summary>Every effect of the game as a table of layers, and the pieces that they share.</summary>
 public static partial class EffectClips
 {
-    private const string Ice = "#38cfff", Sky = "#7fb4ff", Fire = "#ff6a1e", Gold = "#ffc22e", Blood = "#ff2e48", Rose = "#ff6ec0";
+    private const string Ice = "#38cfff", Sky = "#7fb4ff";
+    private const string Fire = "#ff6a1e", Gold = "#ffc22e", Blood = "#ff2e48", Rose = "#ff6ec0";
     private const string Violet = "#b060ff", Venom = "#a4f024", Leaf = "#52ec6a", Teal = "#2ef0cc", Steel = "#c4d4f0";
     private const string Smoke = "#8a80a8", Dust = "#c09a6c";
 
@@ -40,7 +41,8 @@ public static partial class EffectClips
     private static EffectLayer Runes(string tint, float size, float seconds) =>
         Fx("runes", tint, size).During(0, seconds).Scaled(0.5f, 1, 1, 1, 1, 1.05f).Turned(0, 90).Fading(0.3f, 1, 1, 1, 0);
 
-    private static EffectLayer GroundRunes(string tint, float seconds = 0.9f) => Runes(tint, 480, seconds).Flattened().At(0, Feet);
+    private static EffectLayer GroundRunes(string tint, float seconds = 0.9f) =>
+        Runes(tint, 480, seconds).Flattened().At(0, Feet);
 
     private static EffectLayer Rays(string tint, float size, float seconds) =>
         Fx("rays", tint, size).During(0, seconds).Scaled(0.3f, 0.9f, 1, 1, 1, 1).Turned(0, 36 * seconds)
