@@ -17,7 +17,10 @@ public sealed class ScreenTests
         foreach (var screen in Screen.All)
         {
             using var game = (lateGame ? screen with { Arrange = screen.Arrange + Enrich } : screen).Open(language);
-            faults.UnionWith(GameRig.Labels.SelectMany(label => FaultsOf(label, language).Select(fault => $"{screen.Name}: {label} {fault}")));
+            faults.UnionWith(
+                from label in GameRig.Labels
+                from fault in FaultsOf(label, language)
+                select $"{screen.Name}: {label} {fault}");
             faults.UnionWith(
                 from sprite in GameRig.Widgets.OfType<Sprite>()
                 where sprite.SpriteName != "" && Atlas.Find(sprite.SpriteName) is null
@@ -31,24 +34,28 @@ public sealed class ScreenTests
     {
         using var game = GameRig.Playing();
         Assert.Equal(537, game.UI.lang.Sets.Sum(named => named.Set.Count));
-        Assert.Equal("", string.Join(", ", game.UI.lang.Sets.SelectMany(named => named.Set.Unbound.Select(index => $"{named.Name}[{index}]"))));
+        Assert.Empty(game.UI.lang.Sets.SelectMany(named => named.Set.Unbound.Select(index => $"{named.Name}[{index}]")));
     }
 
     [Fact]
     public void Every_fixed_button_has_a_row_and_every_row_a_button()
     {
         using var game = GameRig.Playing();
-        var buttons = Stage.Root.Tree().Where(node => node.GetComponent<ScenePlayButtons>() is not null).Select(node => node.Name).ToHashSet();
+        var buttons = Stage.Root.Tree()
+            .Where(node => node.GetComponent<ScenePlayButtons>() is not null)
+            .Select(node => node.Name)
+            .ToHashSet();
 
-        Assert.Equal("", string.Join(", ", buttons.Except(ScenePlayButtons.Table.Names)));
-        Assert.Equal("", string.Join(", ", ScenePlayButtons.Table.Names.Except(buttons).Except(WithoutWidget)));
+        Assert.Empty(buttons.Except(ScenePlayButtons.Table.Names));
+        Assert.Empty(ScenePlayButtons.Table.Names.Except(buttons).Except(WithoutWidget));
     }
 
     /// <summary>The widest name, and the numbers of many months of play.</summary>
     private static void Enrich(KvoCommon state)
     {
         if (state.CHAR_NAME != "") state.CHAR_NAME = Lang.Pick("밤을지키는위대한마법사님", "Shadowmender");
-        (state.GOLD, state.DIA, state.DIA_LOCK, state.KILL_POINT, state.KILL_POINT_FIX) = (98_765_432_100, 876_543, 765_432, 15_000, 15_000);
+        (state.GOLD, state.DIA, state.DIA_LOCK) = (98_765_432_100, 876_543, 765_432);
+        state.KILL_POINT = state.KILL_POINT_FIX = 15_000;
         (state.LV[0], state.XP[0], state.CHAR_STAR[0], state.WORLDBOSS_TIER) = (188, 6_543_210, 19, 11);
         (state.CHAR_VIT[0], state.SKILL_LV_1) = (13_650, [.. state.SKILL_LV_1.Select(_ => 88)]);
         foreach (var stack in state.lstLootDataInvenR_1) stack.LootAmount = 12_345;
@@ -59,6 +66,9 @@ public sealed class ScreenTests
         if (label.Layout.Overflows) yield return "overflows";
         if (label.Layout.TypeSize < TextStyle.SmallestSize) yield return "is too small";
         if (label.Layout.MissingGlyphs != "") yield return $"lacks {label.Layout.MissingGlyphs}";
-        if (language == Language.English && label.Enclosing<ScrollView>() is null && label.Text.Any(letter => letter is >= '가' and <= '힣')) yield return "is Korean";
+
+        // Lists may hold other players' names, which are in any script.
+        var isKorean = label.Enclosing<ScrollView>() is null && label.Text.Any(letter => letter is >= '가' and <= '힣');
+        if (language == Language.English && isKorean) yield return "is Korean";
     }
 }
