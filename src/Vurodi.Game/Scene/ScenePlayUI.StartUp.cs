@@ -109,11 +109,7 @@ public sealed partial class ScenePlayUI
     private void BeginPlay()
     {
         if (!HasName) TogglePanelUsername(true);
-        else if (HasChosenHero) Tick = InvokeRepeating(CheckTimeLaps, FirstTickDelay, TickSeconds);
-        else
-        {
-            TogglePanelHeroSelect(true);
-            heroSelectClose.SetActive(false);
-        }
+        else if (!HasChosenHero) DemandHeroChoice();
+        else Tick = InvokeRepeating(() => myAHL.KeepFindsBeneathPanels(CheckTimeLaps), FirstTickDelay, TickSeconds);
     }
 }

@@ -149,6 +149,39 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void The_guide_keeps_out_of_sight_until_the_player_has_a_name_and_a_hero()
+    {
+        using var game = new GameRig().Launch();
+        Assert.Equal((false, false), GuideInSight());
+
+        game.Type("Nightwarden");
+        game.Click("Sprite CharName OK", "Sprite Hero Select 1");
+        Assert.Equal((false, false), GuideInSight());
+
+        game.Click("Sprite Select Confirm");
+        game.WaitForPlayScene();
+        game.Step();
+        Assert.Equal((true, true), GuideInSight());
+
+        (bool Task, bool Hand) GuideInSight() => (game.IsShown("Panel Guide"), game.IsShown(GuidePointer.HandName));
+    }
+
+    [Fact]
+    public void What_a_click_finds_shows_over_the_open_panel_and_what_the_fight_finds_beneath_it()
+    {
+        using var game = GameRig.Playing(state => state.Mighty().QUICK_GUIDE = 0, fighting: true);
+
+        game.Click("Sprite Menu Postbox");
+        Assert.True(DepthOfDrop() > Depth.Window);
+
+        game.RunUntil(() => DepthOfDrop() is null);
+        game.RunUntil(() => DepthOfDrop() is not null, seconds: 600);
+        Assert.True(DepthOfDrop() < Depth.Quest - 1);
+
+        static int? DepthOfDrop() => GameRig.Widgets.OfType<DropPopup>().FirstOrDefault()?.Enclosing<Panel>()!.Depth;
+    }
+
+    [Fact]
     public void A_shake_ends_a_step_aside_and_the_next_one_ends_back_home()
     {
         using var game = GameRig.Playing();

@@ -15,6 +15,8 @@ public sealed partial class AHL
     private readonly Template goFXLevelUp = Effect("FX Level Up", EffectClips.LevelUp);
     private readonly Template goLevelUpLabel = new("Level Up Label", LevelUpLabel);
 
+    private bool findsStayBeneath;
+
     /// <summary>The jewels' sprites: seven colours in five sizes.</summary>
     public enum RESOURCE
     {
@@ -27,14 +29,28 @@ public sealed partial class AHL
         white_01, white_02, white_03, white_04, white_05,
     }
 
-    public void showResource(RESOURCE resName) => ShowOnTop<FindPopup>(goResource, FindPlace()).Show(resName.ToString());
+    /// <summary>Runs a step of the fight, whose finds must not cover a panel that the player is reading.</summary>
+    public void KeepFindsBeneathPanels(Action step)
+    {
+        findsStayBeneath = true;
+        try
+        {
+            step();
+        }
+        finally
+        {
+            findsStayBeneath = false;
+        }
+    }
 
-    public void showLoot(int lootIdx) => ShowOnTop<FindPopup>(goLoot, FindPlace()).Show(LootIcon(lootIdx));
+    public void showResource(RESOURCE resName) => ShowFind<FindPopup>(goResource).Show(resName.ToString());
+
+    public void showLoot(int lootIdx) => ShowFind<FindPopup>(goLoot).Show(LootIcon(lootIdx));
 
     public void showDropAnItem(string equipCode, bool forceUnseal)
     {
-        ShowInWorld(goFXGearDrop, 0, 0);
-        ShowOnTop<DropPopup>(goDropItemGroup, FindPlace()).Show(equipCode, forceUnseal);
+        GameObjectUtil.Instantiate(goFXGearDrop, Vector2.Zero, findsStayBeneath ? panelFightFinds : panelWorld);
+        ShowFind<DropPopup>(goDropItemGroup).Show(equipCode, forceUnseal);
         Play(SFX_TAG.RESOURCE_GOT);
     }
 
@@ -61,6 +77,9 @@ public sealed partial class AHL
         var style = new TextStyle(92, Palette.Gold, Face.SansHeavy) { Outline = 18, Slant = 0.15f };
         return Caption("LEVEL UP", "레벨 업", style).Carrying(new Dt_AHL_Text()).Carrying(new FadeAway(LevelUpSeconds));
     }
+
+    private T ShowFind<T>(Template popup) where T : Node =>
+        (T)GameObjectUtil.Instantiate(popup, FindPlace(), findsStayBeneath ? panelFightFinds : panelTopMost);
 
     private T ShowOnTop<T>(Template popup, Vector2 place) where T : Node =>
         (T)GameObjectUtil.Instantiate(popup, place, panelTopMost);

@@ -13,6 +13,7 @@ public sealed partial class AHL : Singleton<AHL>
 
     public readonly Vector2 posCenter = new(0, 1.25f);
 
+    private readonly Panel panelFightFinds = new("Panel Fight Finds", Depth.Notices - 1);
     private readonly Panel panelWorld = new("Panel World Effects", Depth.Effects - 1);
     private readonly Panel panelPointer = new("Panel Pointer", Depth.Guide + 1);
     private readonly Node goCharacter = new Node("Hero Place").At(-400, -20);
@@ -30,6 +31,7 @@ public sealed partial class AHL : Singleton<AHL>
     /// <summary>The service's object with its layers, to be put under the UI root.</summary>
     public Node Build() => new Node(nameof(AHL)).Carrying(this).With(
         panelHUD.With(goCharacter, goMonster, hudEffects, heroNumbers, monsterNumbers),
+        panelFightFinds,
         panelWorld,
         panelTopMost,
         panelPointer);

@@ -32,10 +32,12 @@ public sealed partial class ScenePlayUI
     public void TogglePanelUsername(bool flag)
     {
         ShowModal(panelUsername, flag);
-        if (!flag) return;
+        if (flag) DemandHeroChoice();
+    }
 
-        LoadLastCharInfo();
-        ShowModal(panelHeroSelect, true);
+    private void DemandHeroChoice()
+    {
+        TogglePanelHeroSelect(true);
         heroSelectClose.SetActive(false);
     }
 
