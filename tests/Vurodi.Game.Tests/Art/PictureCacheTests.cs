@@ -7,7 +7,8 @@ public sealed class PictureCacheTests
     {
         using var game = new GameRig();
         var panel = Stage.Root.Add(new Panel());
-        var backgrounds = BattleBG.Select(name => panel.Add(new Sprite(name).Sized(Canvas.Width, Canvas.Height).Hidden())).ToList();
+        var backgrounds = BattleBG.Select(name => panel.Add(new Sprite(name).Sized(Canvas.Width, Canvas.Height).Hidden()))
+            .ToList();
         var oldest = PictureCache.Get(Atlas.Find(BattleBG[0])!, Canvas.Size, pixelsPerUnit: 1);
         var firstShowing = Show(backgrounds[0]);
 

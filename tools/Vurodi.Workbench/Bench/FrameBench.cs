@@ -29,7 +29,7 @@ internal static class FrameBench
 
         var busiest = finals.MaxBy(run => run.Frames.Percentile(95))!;
         var slowest = glances.MaxBy(run => run.FirstShowing)!;
-        yield return new("frame of the late battle, 95th percentile", finals[^1].Frames.Percentile(95), 16, "ms");
+        yield return new("frame of the late battle, 95th percentile", finals[^1].Frames.Percentile(95), 12, "ms");
         yield return new($"frame of the busiest of {glances.Count} screens ({busiest.Screen.Name}), 95th percentile",
             busiest.Frames.Percentile(95), 16, "ms");
         yield return new($"longest frame while a screen first shows ({slowest.Screen.Name})", slowest.FirstShowing, 100, "ms");

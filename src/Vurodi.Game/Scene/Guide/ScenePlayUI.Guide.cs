@@ -35,7 +35,7 @@ public sealed partial class ScenePlayUI
 
     public void CheckTutorial()
     {
-        goTutorial.SetActive(IsGuideRunning && !panelHeroSelect.ActiveSelf);
+        goTutorial.SetActive(IsGuideRunning);
         if (IsGuideRunning) ShowGuideTask(kvoCommon.QUICK_GUIDE);
         else if (kvoCommon.QUICK_GUIDE == GuideSteps) CompleteGuide();
     }

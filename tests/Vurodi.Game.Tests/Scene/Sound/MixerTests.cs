@@ -22,7 +22,8 @@ public sealed class MixerTests : IDisposable
         source.PlayOneShot(confirm);
 
         var heard = Listen(seconds: 3);
-        Assert.All(Enumerable.Range(0, second.Length), frame => Assert.Equal(first[frame].X + second[frame].X, heard[frame], 1e-5));
+        Assert.All(Enumerable.Range(0, second.Length), frame =>
+            Assert.Equal(first[frame].X + second[frame].X, heard[frame], 1e-5));
         Assert.All(heard[first.Length..], sample => Assert.Equal(0, sample));
     }
 
@@ -36,7 +37,8 @@ public sealed class MixerTests : IDisposable
         var seven = Listen(seconds: 1);
 
         Assert.InRange(LoudestMoment(seven) - LoudestMoment(one), -3, 5);
-        Assert.InRange(Array.FindLastIndex(seven, sample => sample != 0) - Array.FindLastIndex(one, sample => sample != 0), Second / 10, Second / 4);
+        var longerBy = Array.FindLastIndex(seven, sample => sample != 0) - Array.FindLastIndex(one, sample => sample != 0);
+        Assert.InRange(longerBy, Second / 10, Second / 4);
     }
 
     [Fact]
@@ -99,7 +101,10 @@ public sealed class MixerTests : IDisposable
     private float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Second) * Mixer.Channels];
-        for (var start = 0; start < samples.Length; start += 1000) mixer.Fill(samples.AsSpan(start, Math.Min(1000, samples.Length - start)));
+        for (var start = 0; start < samples.Length; start += 1000)
+        {
+            mixer.Fill(samples.AsSpan(start, Math.Min(1000, samples.Length - start)));
+        }
         return [.. samples.Where((_, index) => index % Mixer.Channels == 0)];
     }
 }

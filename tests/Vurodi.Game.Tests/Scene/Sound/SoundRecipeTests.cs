@@ -4,8 +4,8 @@ namespace Vurodi.Game.Tests;
 
 public sealed class SoundRecipeTests
 {
-    private static readonly Dictionary<Enum, Sound> Sounds = new[] { Clips<BGM_TAG>("music"), Clips<VOICE_TAG>("voices"), Clips<SFX_TAG>("effects") }
-        .SelectMany(clips => clips).AsParallel()
+    private static readonly Dictionary<Enum, Sound> Sounds = Clips<BGM_TAG>("music")
+        .Concat(Clips<VOICE_TAG>("voices")).Concat(Clips<SFX_TAG>("effects")).AsParallel()
         .Select(entry => (entry.Tag, Synthesiser.Render(Score.Load(entry.Clip)))).ToDictionary();
 
     private static readonly VOICE_TAG[] Refusals =
@@ -90,7 +90,8 @@ public sealed class SoundRecipeTests
     [InlineData("form", "A B", "Section B")]
     public void A_slip_in_a_score_is_named(string heading, string text, string named)
     {
-        var slip = Assert.Throws<FormatException>(() => new Score([("form", "A"), ("bar", "4"), ("A chords", "C G"), (heading, text)]));
+        var slip = Assert.Throws<FormatException>(() =>
+            new Score([("form", "A"), ("bar", "4"), ("A chords", "C G"), (heading, text)]));
         Assert.Contains(named, slip.Message);
     }
 
