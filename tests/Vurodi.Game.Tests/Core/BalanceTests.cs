@@ -68,7 +68,7 @@ public sealed class BalanceTests
     }
 
     [Fact]
-    public void Upgrades_cost_and_give_the_worked_amounts()
+    public void Upgrades_cost_and_give_exact_amounts()
     {
         var classes = Enumerable.Range(0, 6).ToArray();
         var value = 100;
@@ -85,7 +85,7 @@ public sealed class BalanceTests
     }
 
     [Fact]
-    public void The_economy_tables_give_the_worked_amounts()
+    public void The_economy_tables_give_exact_amounts()
     {
         Assert.Equal([0, 1, 1, 2, 13], new[] { 249, 250, 499, 500, 999_999 }.Select(Balance.GET_MEMBERSHIP_GRADE));
         Assert.Equal([10, 10, 15, 60, 200, 550, 570], new[] { 0, 1, 2, 5, 10, 20, 21 }.Select(Balance.GetVurodiReqXp));

@@ -33,7 +33,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void The_small_helpers_give_their_worked_answers()
+    public void The_small_utilities_give_known_answers()
     {
         using var game = new GameRig();
         Assert.Equal(1_500_000, XXLUnit.XXLToNumber("1.5 C"));
