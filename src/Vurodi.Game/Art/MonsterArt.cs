@@ -3,6 +3,11 @@ namespace Vurodi.Game;
 /// <summary>How every enemy is drawn. A recipe stands beside its monster's English name, so that the two agree.</summary>
 public static class MonsterArt
 {
+    public const string NormalSheet = "Monster/TQ_MAIN";
+    public const string DungeonSheet = "Monster/TQ_DUNGEON";
+    public const string MineSheet = "Monster/TQ_MINE";
+    public const string TinySheet = "Monster/TQ_MINI";
+
     private const string Table = "CSV/mobs_eng_v2";
     private const int RecipeField = 1;
 
@@ -16,15 +21,18 @@ public static class MonsterArt
 
     public static Recipe WorldBoss { get; } = Rows[Balance.WorldBossLine];
 
+    /// <summary>Stands for the dungeons on the battle panel.</summary>
+    public static Recipe Gatekeeper { get; } = LoadSheet(DungeonSheet)[^3];
+
     public static Recipe[] Bosses { get; } = Rows[Balance.BossLines..];
 
     /// <summary>The monsters of one battle mode, by monster index; none for an unknown path.</summary>
     public static Recipe[] LoadSheet(string path) => path switch
     {
-        "Monster/TQ_DUNGEON" => Rows[Balance.DungeonLines..Balance.NormalLines],
-        "Monster/TQ_MAIN" => Rows[Balance.NormalLines..Balance.MineLines],
-        "Monster/TQ_MINE" => Rows[Balance.MineLines..Balance.RivalLines],
-        "Monster/TQ_MINI" => [.. Assets.ReadEntries(TinyWarriors).Select(entry => Recipe.Parse(entry.Value))],
+        DungeonSheet => Rows[Balance.DungeonLines..Balance.NormalLines],
+        NormalSheet => Rows[Balance.NormalLines..Balance.MineLines],
+        MineSheet => Rows[Balance.MineLines..Balance.RivalLines],
+        TinySheet => [.. Assets.ReadEntries(TinyWarriors).Select(entry => Recipe.Parse(entry.Value))],
         _ => [],
     };
 }

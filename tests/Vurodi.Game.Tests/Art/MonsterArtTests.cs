@@ -4,13 +4,13 @@ public sealed class MonsterArtTests
 {
     private static readonly Recipe[][] Ranges =
     [
-        MonsterArt.LoadSheet("Monster/TQ_MAIN"),
-        MonsterArt.LoadSheet("Monster/TQ_DUNGEON"),
-        MonsterArt.LoadSheet("Monster/TQ_MINE"),
+        MonsterArt.LoadSheet(MonsterArt.NormalSheet),
+        MonsterArt.LoadSheet(MonsterArt.DungeonSheet),
+        MonsterArt.LoadSheet(MonsterArt.MineSheet),
         MonsterArt.Bosses,
     ];
 
-    private static readonly Recipe[] TinyWarriors = MonsterArt.LoadSheet("Monster/TQ_MINI");
+    private static readonly Recipe[] TinyWarriors = MonsterArt.LoadSheet(MonsterArt.TinySheet);
 
     private static readonly Recipe[] Enemies =
         [.. Ranges.SelectMany(range => range), .. TinyWarriors, .. MonsterArt.Rivals, MonsterArt.WorldBoss];

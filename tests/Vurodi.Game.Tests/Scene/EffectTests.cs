@@ -120,32 +120,20 @@ public sealed class EffectTests
             GameRig.Widgets.Where(widget => widget.Name == GuidePointer.ObjectName).Select(pointer => pointer.CanvasPosition);
     }
 
-    [Fact]
-    public void A_pointer_into_a_panel_shows_only_while_that_panel_is_open()
+    [Theory]
+    [InlineData("Inventory", true)] // The pointer leads into this panel.
+    [InlineData("Postbox", false)] // This one lies over the button that it points at.
+    public void A_pointer_shows_only_while_its_control_is_open_and_uncovered(string panel, bool showsWhileOpen)
     {
         using var game = GameRig.Playing(state => state.QUICK_GUIDE = 2);
 
-        game.Click("Sprite Menu Inventory");
+        game.Click($"Sprite Menu {panel}");
         game.Run(seconds: 2);
-        Assert.True(game.IsShown(GuidePointer.HandName));
+        Assert.Equal(showsWhileOpen, game.IsShown(GuidePointer.HandName));
 
-        game.Click("Sprite Inventory Close");
+        game.Click($"Sprite {panel} Close");
         game.Run(seconds: 1);
-        Assert.False(game.IsShown(GuidePointer.HandName));
-    }
-
-    [Fact]
-    public void A_pointer_hides_while_another_panel_lies_over_its_control()
-    {
-        using var game = GameRig.Playing(state => state.QUICK_GUIDE = 2);
-
-        game.Click("Sprite Menu Postbox");
-        game.Run(seconds: 1);
-        Assert.False(game.IsShown(GuidePointer.HandName));
-
-        game.Click("Sprite Postbox Close");
-        game.Run(seconds: 1);
-        Assert.True(game.IsShown(GuidePointer.HandName));
+        Assert.Equal(!showsWhileOpen, game.IsShown(GuidePointer.HandName));
     }
 
     [Fact]

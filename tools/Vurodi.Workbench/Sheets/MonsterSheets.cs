@@ -12,10 +12,10 @@ internal sealed class MonsterSheets : IArtFamily
 
     public IEnumerable<ContactSheet> Sheets() =>
     [
-        Sheet("monsters-normal", MonsterArt.LoadSheet("Monster/TQ_MAIN")),
-        Sheet("monsters-dungeon", MonsterArt.LoadSheet("Monster/TQ_DUNGEON")),
-        Sheet("monsters-mine", MonsterArt.LoadSheet("Monster/TQ_MINE")),
-        Sheet("monsters-rivals", [.. MonsterArt.Rivals, .. MonsterArt.LoadSheet("Monster/TQ_MINI")]),
+        Sheet("monsters-normal", MonsterArt.LoadSheet(MonsterArt.NormalSheet)),
+        Sheet("monsters-dungeon", MonsterArt.LoadSheet(MonsterArt.DungeonSheet)),
+        Sheet("monsters-mine", MonsterArt.LoadSheet(MonsterArt.MineSheet)),
+        Sheet("monsters-rivals", [.. MonsterArt.Rivals, .. MonsterArt.LoadSheet(MonsterArt.TinySheet)]),
         Sheet("monsters-bosses", [.. MonsterArt.Bosses, MonsterArt.WorldBoss]),
     ];
 

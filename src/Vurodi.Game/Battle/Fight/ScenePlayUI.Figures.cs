@@ -35,10 +35,10 @@ public sealed partial class ScenePlayUI
 
     public void LOAD_MOBSPRITE_FROM_RESOURCE()
     {
-        sprMonsterTQ_Main = MonsterArt.LoadSheet("Monster/TQ_MAIN");
-        sprMonsterTQ_Dungeon = MonsterArt.LoadSheet("Monster/TQ_DUNGEON");
-        sprMonsterTQ_Mine = MonsterArt.LoadSheet("Monster/TQ_MINE");
-        sprMonsterTQ_Tiny = MonsterArt.LoadSheet("Monster/TQ_MINI");
+        sprMonsterTQ_Main = MonsterArt.LoadSheet(MonsterArt.NormalSheet);
+        sprMonsterTQ_Dungeon = MonsterArt.LoadSheet(MonsterArt.DungeonSheet);
+        sprMonsterTQ_Mine = MonsterArt.LoadSheet(MonsterArt.MineSheet);
+        sprMonsterTQ_Tiny = MonsterArt.LoadSheet(MonsterArt.TinySheet);
         goBoss = [.. MonsterArt.Bosses.Select(Model)];
         goPlayer = [.. MonsterArt.Rivals.Select(Model)];
         goWorldBoss = [Model(MonsterArt.WorldBoss)];

@@ -104,7 +104,7 @@ public sealed partial class ScenePlayUI
         ModeCaption(english, index, Styles.Body with { Size = 28 }).Wrapped().Sized(860, 76);
 
     private Widget DungeonPage() => Group(
-        Scene("battlemode_dungeon", Standing(MonsterArt.LoadSheet("Monster/TQ_DUNGEON")[^3])),
+        Scene("battlemode_dungeon", Standing(MonsterArt.Gatekeeper)),
         lblDungeonDailyLimit.Sized(ModeTextWidth, 44).At(ModeTextX, 370),
         ScrollList(Table(1, new Vector2(930, 122), Many(DungeonCount, DungeonRow)), 960, 660).At(ModeTextX, 0),
         ModeNote("※ Gems, Tome Pieces, Smelt Gems, gear chests and more", 48));

@@ -29,17 +29,17 @@ public sealed partial class KvoCommon
             byType[Balance.GET_STAT_TYPE_II_INDEX(gear.Part)] += gear.StatValue2;
         }
 
-        EQUIP_MAIN_ATK_MIN = byType[0] + byType[1]; // Physical and magical attack are one total.
-        EQUIP_MAIN_DEF = byType[2];
-        EQUIP_MAIN_MDEF = byType[3];
-        EQUIP_MAIN_HIT = byType[4];
-        EQUIP_MAIN_EVA = byType[5];
-        EQUIP_MAIN_CRI = byType[6];
-        EQUIP_MAIN_RES = byType[7];
-        EQUIP_MAIN_HPMAX = byType[8];
-        EQUIP_MAIN_MPMAX = byType[9];
-        EQUIP_MAIN_ALL_STAT = byType[10];
-        EQUIP_MAIN_ATK_MAX = byType[11];
+        EQUIP_MAIN_ATK_MIN = byType[GearStat.Attack] + byType[GearStat.MagicAttack];
+        EQUIP_MAIN_DEF = byType[GearStat.Defence];
+        EQUIP_MAIN_MDEF = byType[GearStat.MagicDefence];
+        EQUIP_MAIN_HIT = byType[GearStat.Hit];
+        EQUIP_MAIN_EVA = byType[GearStat.Evasion];
+        EQUIP_MAIN_CRI = byType[GearStat.Critical];
+        EQUIP_MAIN_RES = byType[GearStat.Resistance];
+        EQUIP_MAIN_HPMAX = byType[GearStat.Hp];
+        EQUIP_MAIN_MPMAX = byType[GearStat.Mp];
+        EQUIP_MAIN_ALL_STAT = byType[GearStat.AllStats];
+        EQUIP_MAIN_ATK_MAX = byType[GearStat.MaxDamage];
     }
 
     private void SumUpMagic(ILookup<int, float> byPart)
