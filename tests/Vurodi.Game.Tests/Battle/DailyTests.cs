@@ -26,6 +26,48 @@ public sealed class DailyTests
         Assert.Equal(Enumerable.Range(0, 20), state.FORTUNE_ITEM.Order());
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 0, 1, 0 }, 1)]
+    [InlineData(new[] { -1, 0 }, 0)]
+    [InlineData(new[] { 1, 2 }, 2)]
+    public void Only_a_later_date_begins_a_new_day(int[] days, int newDays)
+    {
+        using var game = GameRig.Playing(state => state.GPGS_ATTEND_COUNT = 20);
+        var today = game.Calendar.GetUtcNow();
+        foreach (var day in days)
+        {
+            game.Calendar.AdjustTime(today.AddDays(day));
+            game.Restart();
+        }
+
+        var state = game.State;
+        Assert.Equal((20 + newDays, 200_000 * newDays, 25 * newDays),
+            (state.GPGS_ATTEND_COUNT, state.Mailed(LootId.Gold), state.Mailed(LootId.BoundDiamond)));
+    }
+
+    [Fact]
+    public void A_new_day_raises_each_ticket_to_its_most_and_lowers_none()
+    {
+        using var game = GameRig.Playing(state => state.WithTickets(each: 0).AtLevel(30).DUNGEON_DAILY_TICKET = 2);
+        game.State.QUICK_TICKET = 1;
+        game.UI.AddPostboxItemOffline(LootId.QuickTicket, 8, "");
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+        game.Click("Sprite Menu Buff", "Sprite Buff Buy 4");
+        game.RunUntil(() => !game.IsShown("Panel Interlude"), Interlude.Seconds + 1);
+        game.Step();
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        var state = game.State;
+        int[] tickets =
+        [
+            state.CONQUER_DAILY_TICKET, state.MINE_DAILY_TICKET, state.PVP_DAILY_TICKET, state.WORLDBOSS_DAILY_TICKET,
+            state.DUNGEON_DAILY_TICKET, state.QUICK_TICKET, state.BOSS_RUSS_TICKET,
+        ];
+        Assert.Equal([1, 2, 2, 1, 3, 9, 1], tickets);
+    }
+
     [Fact]
     public void The_second_failed_time_check_in_a_row_ends_the_event()
     {

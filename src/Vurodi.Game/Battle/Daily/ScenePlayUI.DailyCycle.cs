@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vurodi.Game;
 
 // What an answer of the time service sets off: the next event day, and on a new date the daily reset.
@@ -22,25 +24,28 @@ public sealed partial class ScenePlayUI
             return;
         }
 
-        var date = TimeZoneInfo.ConvertTimeFromUtc(time, Clock.Calendar.LocalTimeZone).ToShortDateString();
+        var today = TimeZoneInfo.ConvertTimeFromUtc(time, Clock.Calendar.LocalTimeZone).Date;
+        var date = today.ToShortDateString();
         failedTimeChecks = 0;
         Log.Info($"The date is {date}");
         SetEventDay(kvoCommon.EVENT_WHICHDAY % EventDay.Temple + 1);
-        if (kvoCommon.ATTENDANCE_DATE == date) return;
+        if (!IsLaterThanAttendance(today, date)) return;
 
         kvoCommon.ATTENDANCE_DATE = date;
         BeginDay();
     }
 
+    /// <summary>Fills each ticket up to its daily most; tickets won beyond it are kept.</summary>
     public void UpdateDailyLimit()
     {
-        kvoCommon.CONQUER_DAILY_TICKET = Balance.GetConquerDailyMax();
-        kvoCommon.MINE_DAILY_TICKET = Balance.GetMineDailyMax();
-        kvoCommon.DUNGEON_DAILY_TICKET = Balance.GetDungeonDailyMax();
-        kvoCommon.PVP_DAILY_TICKET = Balance.GetPvPDailyMax();
-        kvoCommon.WORLDBOSS_DAILY_TICKET = Balance.GetWorldBossDailyMax();
-        kvoCommon.BOSS_RUSS_TICKET = Balance.GetBossRushDailyMax();
-        kvoCommon.QUICK_TICKET = Balance.GetQuickDailyMax();
+        var state = kvoCommon;
+        state.CONQUER_DAILY_TICKET = Math.Max(state.CONQUER_DAILY_TICKET, Balance.GetConquerDailyMax());
+        state.MINE_DAILY_TICKET = Math.Max(state.MINE_DAILY_TICKET, Balance.GetMineDailyMax());
+        state.DUNGEON_DAILY_TICKET = Math.Max(state.DUNGEON_DAILY_TICKET, Balance.GetDungeonDailyMax());
+        state.PVP_DAILY_TICKET = Math.Max(state.PVP_DAILY_TICKET, Balance.GetPvPDailyMax());
+        state.WORLDBOSS_DAILY_TICKET = Math.Max(state.WORLDBOSS_DAILY_TICKET, Balance.GetWorldBossDailyMax());
+        state.BOSS_RUSS_TICKET = Math.Max(state.BOSS_RUSS_TICKET, Balance.GetBossRushDailyMax());
+        state.QUICK_TICKET = Math.Max(state.QUICK_TICKET, Balance.GetQuickDailyMax());
         CheckDailyLimitUI();
     }
 
@@ -71,6 +76,15 @@ public sealed partial class ScenePlayUI
     }
 
     public void TogglePanelOfflineReward(bool flag) => Show(panelOfflineReward, flag);
+
+    /// <summary>
+    /// A clock set back, or a time answer behind an earlier one, begins no day. A stored date that cannot be read is
+    /// compared as text.
+    /// </summary>
+    private bool IsLaterThanAttendance(DateTime today, string date) =>
+        DateTime.TryParseExact(kvoCommon.ATTENDANCE_DATE, "d", CultureInfo.CurrentCulture, DateTimeStyles.None, out var last)
+            ? today > last
+            : kvoCommon.ATTENDANCE_DATE != date;
 
     private void SetEventDay(int day)
     {
