@@ -15,6 +15,7 @@ public static class Scenes
         Prefs.Open(Device.DataFolder);
         ResetPlayState();
         Params.Reset();
+        StoredCooldown.Forget();
         GameArt.Install();
         AwsBootstrap.Create();
         new DevToDevManager().Install();

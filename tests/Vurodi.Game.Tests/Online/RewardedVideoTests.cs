@@ -35,6 +35,54 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Single(File.ReadLines(Path.Combine(game.Folder, ServiceSetup.AnalyticsFile)), line => line.Contains(placement));
     }
 
+    [Theory]
+    [InlineData(1, "sleeps 5 min", "8m 00s", 480)]
+    [InlineData(1, "leaves summer time", "13m 00s", 780)]
+    [InlineData(1, "enters summer time", "13m 00s", 780)]
+    [InlineData(2, "is set back 3 h", "58m 00s", 3480)]
+    [InlineData(2, "is set back 3 h while the game is closed", "", 0)]
+    public void A_cooldown_counts_the_time_that_passes_whatever_the_clock_shows(
+        int row, string computer, string countdown, int secondsLeft)
+    {
+        var button = $"Sprite Buff Buy {row}";
+        game.Calendar.SetLocalTimeZone(UtcPlus(computer == "leaves summer time" ? 2 : 1));
+        game.Click("Sprite Menu Buff", button);
+        WatchToTheEnd();
+        game.Run(seconds: 60);
+        switch (computer)
+        {
+            case "sleeps 5 min": game.Calendar.Advance(TimeSpan.FromMinutes(5)); break;
+            case "is set back 3 h": game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(-3)); break;
+            case "is set back 3 h while the game is closed":
+                game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(-3));
+                game.Restart();
+                game.UI.Tick?.Stop();
+                game.Click("Sprite Menu Buff");
+                break;
+            default: game.Calendar.SetLocalTimeZone(UtcPlus(computer == "leaves summer time" ? 1 : 2)); break;
+        }
+        game.Run(seconds: 60);
+        Assert.True(countdown == "" ? game.CanClick(button) : game.Shows(countdown));
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(Math.Max(0, secondsLeft - 1)));
+        game.Run(seconds: 2);
+        Assert.True(game.CanClick(button));
+        Assert.False(Params.isBuffExp);
+    }
+
+    [Fact]
+    public void A_cooldown_stored_in_local_time_by_an_earlier_version_runs_on()
+    {
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.Local);
+        Prefs.SetString("TimeAdsExp", Clock.Now.ToBinary().ToString());
+        Prefs.SetString("SecLeftAdsExp", "600");
+        game.Calendar.Advance(TimeSpan.FromMinutes(4));
+        game.Restart();
+        game.UI.Tick?.Stop();
+        game.Click("Sprite Menu Buff");
+        Assert.True(Params.isBuffExp && game.Shows("5m 5"));
+    }
+
     [Fact]
     public void Closing_the_video_early_gives_nothing_and_the_next_one_starts_afresh()
     {
@@ -96,6 +144,9 @@ public sealed class RewardedVideoTests : IDisposable
         game.RunUntil(() => !game.IsShown("Panel Interlude"), Interlude.Seconds + 1);
         game.Step();
     }
+
+    private static TimeZoneInfo UtcPlus(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC+{hours}", TimeSpan.FromHours(hours), $"UTC+{hours}", $"UTC+{hours}");
 
     private int[] Rewards() =>
         [game.State.DIA / 15, Params.isBuffExp ? 1 : 0, Params.isBuffGold ? 1 : 0, game.State.DUNGEON_DAILY_TICKET,

@@ -25,7 +25,7 @@ public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Compone
     public void CheckSecToWait()
     {
         isTimerRun = stored.IsRunning();
-        secToWait = isTimerRun ? Math.Round(stored.SecondsLeft) : 0;
+        secToWait = isTimerRun ? Math.Round(stored.SecondsLeft()) : 0;
         ((Button)Node).IsEnabled = !isTimerRun;
         labelMain.SetActive(!isTimerRun);
         labelTimer.SetActive(isTimerRun);

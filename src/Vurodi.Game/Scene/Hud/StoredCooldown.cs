@@ -2,39 +2,70 @@ namespace Vurodi.Game;
 
 /// <summary>
 /// A countdown kept in the preferences as a moment and the seconds that were left then, so it runs while the game is closed.
+/// The moment is in UTC, which summer time does not move; while the game runs the frame clock counts too, so a computer
+/// clock set back does not hold a countdown up.
 /// </summary>
 public sealed record StoredCooldown(string TimeKey, string SecondsKey)
 {
     public static readonly StoredCooldown Exp = new("TimeAdsExp", "SecLeftAdsExp");
     public static readonly StoredCooldown Gold = new("TimeAdsGold", "SecLeftAdsGold");
 
+    /// <summary>A clock that falls this far behind the frames has been set back.</summary>
+    private const double Slack = 2;
+
+    // For each stored moment, the frame time at which this process first read it and the seconds that had passed by then.
+    private static readonly Dictionary<string, (long Serial, double FrameTime, double Passed)> seen = [];
+
+    /// <summary>What a new process knows: nothing but the preferences.</summary>
+    public static void Forget() => seen.Clear();
+
     /// <summary>0 when nothing readable is stored.</summary>
-    public double SecondsLeft =>
-        ReadMoment() is { } stored && double.TryParse(Prefs.GetString(SecondsKey), out var seconds)
-            ? seconds - (Clock.Now - stored).TotalSeconds
-            : 0;
+    public double SecondsLeft()
+    {
+        if (ReadMoment() is not var (serial, moment) || !double.TryParse(Prefs.GetString(SecondsKey), out var seconds)) return 0;
+
+        var passed = (Clock.UtcNow - moment).TotalSeconds;
+        if (seen.GetValueOrDefault(TimeKey) is var (seenSerial, frameTime, seenPassed) && seenSerial == serial)
+        {
+            // Counted on from the clock as it is now, so that the next start does not find the moment ahead of it.
+            var counted = seenPassed + (Clock.Time - frameTime);
+            if (passed < counted - Slack) Store(seconds - counted);
+            return seconds - Math.Max(passed, counted);
+        }
+
+        // Set back while the game was closed: how long it was closed is unknown, and the wait is taken as over.
+        if (passed < 0) return 0;
+
+        seen[TimeKey] = (serial, Clock.Time, passed);
+        return seconds - passed;
+    }
 
     public void Store(double secondsLeft)
     {
-        Prefs.SetString(TimeKey, Clock.Now.ToBinary().ToString());
+        var serial = Clock.UtcNow.ToBinary();
+        Prefs.SetString(TimeKey, serial.ToString());
         Prefs.SetString(SecondsKey, secondsLeft.ToString());
+        seen[TimeKey] = (serial, Clock.Time, 0);
     }
 
     /// <summary>Whether time is left; a countdown that has run out is forgotten.</summary>
     public bool IsRunning()
     {
-        if (SecondsLeft > 0) return true;
+        if (SecondsLeft() > 0) return true;
 
         Prefs.DeleteKey(TimeKey);
         Prefs.DeleteKey(SecondsKey);
         return false;
     }
 
-    private DateTime? ReadMoment()
+    /// <summary>Earlier versions stored the local time; its binary form still tells the instant.</summary>
+    private (long Serial, DateTime Utc)? ReadMoment()
     {
         try
         {
-            return long.TryParse(Prefs.GetString(TimeKey), out var serial) ? DateTime.FromBinary(serial) : null;
+            return long.TryParse(Prefs.GetString(TimeKey), out var serial)
+                ? (serial, DateTime.FromBinary(serial).ToUniversalTime())
+                : null;
         }
         catch (ArgumentException)
         {
