@@ -21,7 +21,11 @@ public sealed partial class ScenePlayUI
 
     public void CHECK_VER()
     {
-        if (EVERY_FIRST_LAUNCH) return;
+        if (EVERY_FIRST_LAUNCH)
+        {
+            KvSocial.ReadServerPostbox();
+            return;
+        }
 
         TogglePanelLoading(true);
         EVERY_FIRST_LAUNCH = true;

@@ -41,6 +41,25 @@ public sealed class ServerGiftTests : IDisposable
         Assert.False(POSTBOX_AWS_EXIST);
     }
 
+    [Theory]
+    [InlineData("Sprite Profile Frame", "Sprite Hero Select 2", "Sprite Select Confirm")]
+    [InlineData("Sprite Menu Setting", "Sprite Restore", "Sprite Recovery Confirm")]
+    public void A_gift_still_waits_in_the_postbox_after_the_scene_reloads(params string[] reload)
+    {
+        game.WaitsForServices = true;
+        game.UI.SaveGameData();
+        game.Run(seconds: 0.2);
+        game.Click(reload);
+        game.WaitForPlayScene();
+        game.UI.Tick?.Stop();
+
+        game.Click("Sprite Menu Postbox");
+        Assert.Equal(2, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
+        game.Click("Sprite Postbox Open");
+        game.Run(seconds: 1);
+        Assert.Equal((5000, 30), Gained);
+    }
+
     [Fact]
     public void A_list_that_changed_meanwhile_is_read_again_instead_of_destroyed()
     {

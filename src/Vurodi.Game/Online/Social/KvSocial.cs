@@ -26,13 +26,22 @@ public static partial class KvSocial
             {
                 Log.Info($"Local user's username is {user}");
                 UI.TogglePanelLoading(false);
-                AWSManager.Instance.Postbox_Read(UI.kvoCommon.CHAR_NAME);
+                ReadServerPostbox();
             },
             error =>
             {
                 Log.Warning("Signing in failed", error);
                 UI.Refuse(VOICE_TAG.IMPOSSIBLE, "구글 로그인 실패", "Failed to login to Google");
             }));
+    }
+
+    /// <summary>
+    /// Lists the server's gifts in this scene's postbox. The player signs in once a process, but each scene has its own
+    /// postbox client, so every scene of a signed-in player reads them.
+    /// </summary>
+    public static void ReadServerPostbox()
+    {
+        if (Service.IsSignedIn) AWSManager.Instance.Postbox_Read(UI.kvoCommon.CHAR_NAME);
     }
 
     /// <summary>Has no effect: the player stays signed in for the life of the process.</summary>
