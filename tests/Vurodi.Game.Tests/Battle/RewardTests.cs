@@ -69,6 +69,64 @@ public sealed class RewardTests
         Assert.Equal((found, found), (game.State.TINY_RELIC, game.Toasts.Count(toast => toast.StartsWith("Congratulations"))));
     }
 
+    [Theory]
+    [InlineData("REALDIA_2147483647")]
+    [InlineData("DIA_2147483647")]
+    [InlineData("KEY_2147483647")]
+    [InlineData("QUICK_2147483647")]
+    [InlineData("BOSSRUSH_2147483647")]
+    [InlineData("GOLD_2147483647")]
+    [InlineData("a mail of keys")]
+    [InlineData("counted-up gold")]
+    [InlineData("a jewel")]
+    [InlineData("a dungeon-ticket video")]
+    [InlineData("membership points")]
+    public void No_gain_wraps_what_the_player_holds_but_stops_at_its_limit(string source)
+    {
+        var (hold, gain, read, most) = Limits[source];
+        using var game = GameRig.Playing(state => hold(state.WithMoney(gold: long.MaxValue - 5, diamonds: 321)));
+        gain(game);
+        game.Run(seconds: 1);
+        Assert.Equal(most, read(game.State));
+
+        game.Restart();
+        Assert.Equal(most, read(game.State));
+    }
+
+    private static readonly Jewel Ruby = Jewel.Of(0, 0);
+
+    private static readonly Dictionary<string, (Action<KvoCommon> Hold, Action<GameRig> Gain, Func<KvoCommon, long> Read, long Most)>
+        Limits = new()
+        {
+            ["REALDIA_2147483647"] = (_ => { }, Gift("REALDIA_2147483647"), state => state.DIA, int.MaxValue),
+            ["DIA_2147483647"] = (state => state.DIA_LOCK = 7, Gift("DIA_2147483647"), state => state.DIA_LOCK, int.MaxValue),
+            ["KEY_2147483647"] = (state => state.WithLoot(LootId.MasterKey, 5), Gift("KEY_2147483647"),
+                state => state.Loot(LootId.MasterKey), int.MaxValue),
+            ["QUICK_2147483647"] = (state => state.QUICK_TICKET = 2, Gift("QUICK_2147483647"), state => state.QUICK_TICKET,
+                int.MaxValue),
+            ["BOSSRUSH_2147483647"] = (state => state.BOSS_RUSS_TICKET = 2, Gift("BOSSRUSH_2147483647"),
+                state => state.BOSS_RUSS_TICKET, int.MaxValue),
+            ["GOLD_2147483647"] = (_ => { }, Gift("GOLD_2147483647"), state => state.GOLD, long.MaxValue),
+            ["a mail of keys"] = (state => state.WithLoot(LootId.MasterKey, 5).lstPostboxData.Add(
+                    new PostboxDataItem { ItemType = LootId.MasterKey, ItemAmount = int.MaxValue }),
+                game => game.UI.ReceivePostboxItemsOffline(), state => state.Loot(LootId.MasterKey), int.MaxValue),
+            ["counted-up gold"] = (_ => { }, game => game.UI.ProcessGoldGain(1_000), state => state.GOLD, long.MaxValue),
+            ["a jewel"] = (state => state.WithJewels(Ruby, int.MaxValue),
+                game => game.UI.AddJewelToInvenR(Ruby.Color, Ruby.Class, addEffext: true), state => state.Jewels(Ruby),
+                int.MaxValue),
+            ["a dungeon-ticket video"] = (state => state.DUNGEON_DAILY_TICKET = int.MaxValue,
+                game =>
+                {
+                    AppodealManager.Offer(AdPlacement.DungeonTicket);
+                    game.Run(Interlude.Seconds + 1);
+                },
+                state => state.DUNGEON_DAILY_TICKET, int.MaxValue),
+            ["membership points"] = (state => state.MEMBERSHIP_POINT = 10, game => game.UI.AddMemebershipPoint(int.MaxValue),
+                state => state.MEMBERSHIP_POINT, int.MaxValue),
+        };
+
+    private static Action<GameRig> Gift(string content) => game => game.UI.ReceivePostboxItemsAWS(content);
+
     private static Reward[] Mails(KvoCommon state) =>
         [.. state.lstPostboxData.Select(mail => new Reward(mail.ItemType, mail.ItemAmount))];
 }

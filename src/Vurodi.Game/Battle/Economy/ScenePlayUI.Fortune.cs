@@ -43,7 +43,7 @@ public sealed partial class ScenePlayUI
 
         Play(SFX_TAG.GOLD_SPEND);
         SpendLoot(LootId.FortuneCard, CardsPerTicket);
-        kvoCommon.FORTUNE_TICKET++;
+        kvoCommon.FORTUNE_TICKET = Capped.Add(kvoCommon.FORTUNE_TICKET, 1);
         CheckFortuneUI();
     }
 

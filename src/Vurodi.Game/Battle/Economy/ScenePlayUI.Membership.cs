@@ -21,7 +21,7 @@ public sealed partial class ScenePlayUI
     {
         if (amount > 0)
         {
-            kvoCommon.MEMBERSHIP_POINT += amount;
+            kvoCommon.MEMBERSHIP_POINT = Capped.Add(kvoCommon.MEMBERSHIP_POINT, amount);
             Shop_PurchaseSomething = true;
             AddTextItem(TEXTITEM.MEMBERSHIP_POINT, amount);
 

@@ -31,7 +31,7 @@ public sealed partial class ScenePlayUI
     private void WinWorldBoss()
     {
         var tier = kvoCommon.WORLDBOSS_TIER;
-        kvoCommon.WORLDBOSS_DAILY_TICKET++;
+        kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
         Mail(MailReason.WorldBoss, (LootId.Skull, tier + 5), (LootId.SkillStone, 25), (LootId.MasteryGem, 35));
         if (tier < WorldBossGearParts.Length)
         {

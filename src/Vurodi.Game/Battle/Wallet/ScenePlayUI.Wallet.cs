@@ -20,7 +20,7 @@ public sealed partial class ScenePlayUI
             return;
         }
 
-        kvoCommon.GOLD += amount;
+        kvoCommon.GOLD = Capped.Add(kvoCommon.GOLD, amount);
         lblGold.Text = $"{kvoCommon.GOLD:N0}";
     }
 
@@ -31,7 +31,7 @@ public sealed partial class ScenePlayUI
         var began = Clock.Time;
         for (var step = 1; step <= CountUpSteps && !gain.IsSettled; step++)
         {
-            lblGold.Text = $"{kvoCommon.GOLD + (long)((double)amount * step / CountUpSteps):N0}";
+            lblGold.Text = $"{Capped.Add(kvoCommon.GOLD, (long)((double)amount * step / CountUpSteps)):N0}";
             yield return Wait.UntilTime(began + step * CountUpStepSeconds);
         }
         gain.Settle();
@@ -59,8 +59,8 @@ public sealed partial class ScenePlayUI
     private void ChangeDiamonds(int plain, int bound)
     {
         if (plain + bound != 0) AddTextItem(TEXTITEM.DIA, plain + bound);
-        kvoCommon.DIA += plain;
-        kvoCommon.DIA_LOCK += bound;
+        kvoCommon.DIA = Capped.Add(kvoCommon.DIA, plain);
+        kvoCommon.DIA_LOCK = Capped.Add(kvoCommon.DIA_LOCK, bound);
         lblDiamond.Text = $"{kvoCommon.DIA:N0}";
         lblDiamondLock.Text = $"{kvoCommon.DIA_LOCK:N0}";
     }

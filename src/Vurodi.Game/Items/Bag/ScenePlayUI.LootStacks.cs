@@ -56,7 +56,7 @@ public sealed partial class ScenePlayUI
     private void ChangeStack(LootUIItem row, int by)
     {
         var stack = row.Item;
-        stack.LootAmount += by;
+        stack.LootAmount = Capped.Add(stack.LootAmount, by);
         if (stack.LootAmount > 0) row.UpdateAmount();
         else lstLootUI.Remove(row);
 

@@ -56,7 +56,7 @@ public sealed partial class ScenePlayUI
     private void ChangeStack(JewelUIItem row, int by)
     {
         var stack = row.Item;
-        stack.JewelAmount += by;
+        stack.JewelAmount = Capped.Add(stack.JewelAmount, by);
         if (stack.JewelAmount > 0) row.UpdateAmount();
         else lstJewelUI.Remove(row);
 

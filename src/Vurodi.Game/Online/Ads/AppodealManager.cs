@@ -55,14 +55,14 @@ public sealed class AppodealManager(IRewardedVideo video) : LastingManager<Appod
     private static void GrantDungeonTicket(ScenePlayUI ui)
     {
         ui.StartAdTimers<AdsTimerDungeonTicket>();
-        ui.kvoCommon.DUNGEON_DAILY_TICKET++;
+        ui.kvoCommon.DUNGEON_DAILY_TICKET = Capped.Add(ui.kvoCommon.DUNGEON_DAILY_TICKET, 1);
         ui.CheckDailyLimitUI();
     }
 
     private static void GrantWorldBossTicket(ScenePlayUI ui)
     {
         ui.StartAdTimers<AdsTimerBossTicket>();
-        ui.kvoCommon.WORLDBOSS_DAILY_TICKET++;
+        ui.kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(ui.kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
         ui.CheckDailyLimitUI();
     }
 
