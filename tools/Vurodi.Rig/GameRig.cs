@@ -120,6 +120,7 @@ public sealed partial class GameRig : IDisposable
     {
         GameLoop.WaitForBackgroundWork(TimeSpan.FromSeconds(1));
         GameLoop.Reset();
+        SafeFile.Writing = null;
         services?.Dispose();
         Stage.SceneLoaded -= Listen;
         AudioSource.Started -= Hear;

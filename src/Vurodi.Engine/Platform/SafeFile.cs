@@ -8,9 +8,13 @@ public static class SafeFile
 
     public static string TemporaryPath(string path) => path + ".tmp";
 
+    /// <summary>Hears each write before it is made; a test throws from it to fail the write, as a full disk would.</summary>
+    public static Action<string>? Writing { get; set; }
+
     /// <summary>Writes beside the file, forces that to disk and swaps it in. When this throws, the old file is whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        Writing?.Invoke(path);
         var temporary = TemporaryPath(path);
 
         // WriteThrough reports disk errors that Flush(true) can swallow.

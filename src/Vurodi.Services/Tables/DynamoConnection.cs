@@ -31,7 +31,7 @@ internal sealed class DynamoConnection(TableSettings settings) : IDisposable
 
     public void Dispose() => client?.Dispose();
 
-    private AmazonDynamoDBClient Connect()
+    private RetryAwareClient Connect()
     {
         var config = new AmazonDynamoDBConfig { Timeout = RequestTimeout, MaxErrorRetry = Retries };
         if (settings.Endpoint == "") config.RegionEndpoint = Region;

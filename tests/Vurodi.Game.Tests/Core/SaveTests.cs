@@ -14,7 +14,7 @@ public sealed class SaveTests
         game.State.Save();
 
         var keys = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject().Select(pair => pair.Key).ToList();
-        Assert.Equal((237, "IS_BGM_ON", "GOLD", "MobATKSPD"), (keys.Count, keys[0], keys[92], keys[^1]));
+        Assert.Equal((239, "IS_BGM_ON", "GOLD", "ADS_COOLDOWN"), (keys.Count, keys[0], keys[92], keys[^1]));
         Assert.Equal(game.State.ToJson(), Loaded().ToJson());
     }
 

@@ -118,7 +118,61 @@ public sealed class ServerGiftTests : IDisposable
         Assert.Equal((5000, 30), Gained);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_is_granted_once_whichever_write_fails_and_wherever_the_power_is_cut(bool answeredDuringReload)
+    {
+        var writes = ClaimInTrouble(write: -1, cutsAfter: false, answeredDuringReload);
+        Assert.True(writes >= 2, $"{writes} writes");
+
+        foreach (var (write, cutsAfter) in FailingWrites.Cases(writes))
+        {
+            ClaimInTrouble(write, cutsAfter, answeredDuringReload);
+            Relaunch();
+            if (Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null) ReceiveAll();
+            Relaunch();
+            Relaunch();
+            Assert.Equal((write, cutsAfter, 70, false),
+                (write, cutsAfter, game.State.DIA - 100, Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null));
+        }
+    }
+
     public void Dispose() => game.Dispose();
+
+    private static SlowTables Line => (SlowTables)OnlineServices.Current.Tables;
+
+    /// <summary>From a fresh game with 100 diamonds, claims a gift of 70 while the writes are in trouble; returns their count.</summary>
+    private int ClaimInTrouble(int write, bool cutsAfter, bool answeredDuringReload)
+    {
+        var state = States.Settled();
+        state.DIA = 100;
+        FileManager.JsonSaveData(KvoCommon.FileName, state);
+        foreach (var file in Directory.GetFiles(game.Folder, $"{Prefs.FileName}*")) File.Delete(file);
+        Send("REALDIA_70");
+        Relaunch();
+
+        using var trouble = new FailingWrites(write, cutsAfter, cut: () => Line.IsDown = true);
+        Line.Holds = answeredDuringReload;
+        ReceiveAll();
+        if (answeredDuringReload)
+        {
+            KvSceneManager.Instance.ReloadScenePlay();
+            game.Run(seconds: 0.5);
+            Line.Release();
+            game.WaitForPlayScene();
+            game.Run(seconds: 0.5);
+        }
+        return trouble.Count;
+    }
+
+    /// <summary>Starts the process anew, as after a crash.</summary>
+    private void Relaunch()
+    {
+        game.Launch();
+        game.UI.Tick?.Stop();
+        game.Run(seconds: 0.5);
+    }
 
     private void Send(string content) =>
         Operator.Put(TableSchema.Postbox, new PosboxEntity(content) { Nickname = game.State.CHAR_NAME });

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Vurodi.Services.Tests;
 
@@ -79,6 +81,39 @@ public sealed class HostedTests
             game.Run(seconds: 0.5);
             return game.State.DIA - before;
         }
+    }
+
+    [Fact]
+    public void A_gift_that_the_server_deleted_without_answering_is_granted_once()
+    {
+        using var pool = new IdentityPool();
+        var gifts = new ConcurrentDictionary<string, string>();
+        using var server = new LoopbackServer(request =>
+        {
+            var operation = request.Headers["X-Amz-Target"]!.Split('.')[1];
+            var nickname = $"{JsonNode.Parse(request.InputStream)!["Key"]!["Nickname"]!["S"]}";
+            if (operation == "DeleteItem" && gifts.TryRemove(nickname, out _)) return null;
+
+            return (operation, gifts.TryGetValue(nickname, out var content)) switch
+            {
+                ("GetItem", true) => (200, $$$$"""{"Item":{"Nickname":{"S":"{{{{nickname}}}}"},"Content":{"S":"{{{{content}}}}"}}}"""),
+                ("GetItem", false) => (200, "{}"),
+                _ => (400, """{"__type":"com.amazonaws.dynamodb.v20120810#ConditionalCheckFailedException"}"""),
+            };
+        });
+        using var game = GameRig.Playing(state => state.DIA = 0);
+        gifts[game.State.CHAR_NAME] = "REALDIA_70";
+        game.Connect = Hosted(pool.For(server.Url));
+        game.Restart();
+
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+        Assert.Equal((70, "Got it"), (game.State.DIA, game.Toasts[^1]));
+        Assert.Empty(gifts);
+
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.Equal(70, game.State.DIA);
     }
 
     [Theory]

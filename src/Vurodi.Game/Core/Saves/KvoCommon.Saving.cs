@@ -65,7 +65,11 @@ public sealed partial class KvoCommon
 
         Saving?.Invoke();
         Log.Info($"KvoCommon: load - {this}");
+
+        // A claim belongs to this computer's exchange with the server; a copy of one from elsewhere would grant it again.
+        var claim = SERVER_GIFT_CLAIM;
         FieldJson.TryOverwrite(data, this);
+        SERVER_GIFT_CLAIM = claim;
         Repair();
         return true;
     }

@@ -270,4 +270,11 @@ public sealed partial class KvoCommon : Component
     public int MobCRI;
     public int MobRES;
     public int MobATKSPD;
+
+    // Kept with the state, so that one write holds a gain together with what it settles
+    /// <summary>The server's gifts while they are claimed: written before the server deletes them, cleared by their grant.</summary>
+    public string SERVER_GIFT_CLAIM = "";
+
+    /// <summary>The video cooldowns as the preferences held them at the last save, for when the preferences lose them.</summary>
+    public string[] ADS_COOLDOWN = [];
 }

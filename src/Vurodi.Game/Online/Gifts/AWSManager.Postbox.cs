@@ -1,21 +1,31 @@
 namespace Vurodi.Game;
 
-// The server's postbox. Deleting a record is what claims it, so a gift is granted exactly once.
+// The server's postbox. A claim is saved with the state before the server is asked to delete the gifts, and their grant
+// clears it in the same save, so they are granted once whichever write fails and wherever the game stops.
 public sealed partial class AWSManager
 {
-    /// <summary>The preference that holds gifts claimed while no play scene was there to take them.</summary>
-    private const string HeldGifts = "HeldServerGifts";
-
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
-    private string cachedContent = "";
-    private Claim? claim;
+    /// <summary>The deletion under way. Its answer may come after a reload, and the next scene takes it.</summary>
+    private static Claim? claim;
 
-    public void Postbox_Read(string nickname) => Read(nickname, afterLostClaim: false);
+    private string cachedContent = "";
+
+    private static KvoCommon State => UI.kvoCommon;
+
+    public void Postbox_Read(string nickname) => Read(nickname, afterClaim: false);
 
     public void Postbox_Delete(string nickname)
     {
         if (cachedContent.Length < ServerGift.ShortestList || claim is not null) return;
+
+        State.SERVER_GIFT_CLAIM = cachedContent;
+        if (!State.Save())
+        {
+            State.SERVER_GIFT_CLAIM = "";
+            SayNothingToGet();
+            return;
+        }
 
         var deletion = Tables.DeleteIfUnchanged(TableSchema.Postbox, nickname, nameof(PosboxEntity.Content), cachedContent);
         claim = new Claim(nickname, cachedContent, deletion);
@@ -23,24 +33,54 @@ public sealed partial class AWSManager
     }
 
     // A frame later, when the scene's start-up has run.
-    protected override void Start() => After(0, GrantHeldGifts);
+    protected override void Start() => After(0, ConcludeClaim);
 
     protected override void OnQuit()
     {
         if (claim is not null && Task.WhenAny(claim.Deletion).Wait(QuitPatience)) ConcludeClaim();
     }
 
-    private static void GrantHeldGifts()
+    /// <summary>Takes the answer to the deletion, once there is one and a play scene to take it.</summary>
+    private static void ConcludeClaim()
     {
-        if (!Prefs.HasKey(HeldGifts) || ScenePlayUI.Existing is not { } ui) return;
+        if (claim is not { Deletion.IsCompleted: true } || Existing is not { } live || ScenePlayUI.Existing is null) return;
 
-        ui.ReceivePostboxItemsAWS(Prefs.GetString(HeldGifts));
-        Prefs.DeleteKey(HeldGifts);
-        ui.showToast("선물을 수령했습니다", "Got it");
-        ui.TogglePanelLoading(false);
-        ui.CheckPostboxIfEmptyOrNot();
-        ui.kvoCommon.Save();
+        var (nickname, content, deletion) = claim;
+        claim = null;
+        if (deletion.Failure() is { } error)
+        {
+            // The server may have deleted them without the answer reaching us: whether they are still there tells.
+            Log.Error("The server's gifts may not have been claimed", error);
+            live.Read(nickname, afterClaim: true);
+        }
+        else if (deletion.Result)
+        {
+            Log.Info($"DEL CACHE: {content}");
+            live.cachedContent = "";
+            GrantClaim(content);
+        }
+        else
+        {
+            DropClaim();
+            live.Read(nickname, afterClaim: true);
+        }
+    }
+
+    private static void GrantClaim(string content)
+    {
+        UI.ReceivePostboxItemsAWS(content);
+        State.SERVER_GIFT_CLAIM = "";
+        UI.showToast("선물을 수령했습니다", "Got it");
+        UI.TogglePanelLoading(false);
+        UI.CheckPostboxIfEmptyOrNot();
+        State.Save();
         Log.Info("postbox received");
+    }
+
+    private static void DropClaim()
+    {
+        State.SERVER_GIFT_CLAIM = "";
+        State.Save();
     }
 
     private static void SayNothingToGet()
@@ -49,7 +89,11 @@ public sealed partial class AWSManager
         UI.showToast("수령할 선물이 없습니다", "Nothing to get");
     }
 
-    private void Read(string nickname, bool afterLostClaim)
+    /// <summary>
+    /// Lists what waits on the server. A claim that no deletion answered is settled here: gifts that are gone were taken
+    /// by it, and gifts still there were not.
+    /// </summary>
+    private void Read(string nickname, bool afterClaim)
     {
         if (nickname == "") return;
 
@@ -58,32 +102,24 @@ public sealed partial class AWSManager
             {
                 POSTBOX_AWS_EXIST = item is not null;
                 cachedContent = item?.Text(nameof(PosboxEntity.Content)) ?? "";
+                var held = claim is null ? State.SERVER_GIFT_CLAIM : "";
+                if (held != "" && !POSTBOX_AWS_EXIST)
+                {
+                    GrantClaim(held);
+                    return;
+                }
+
+                if (held != "") DropClaim();
                 if (POSTBOX_AWS_EXIST) UI.LoadPostboxUI_FromAWS(cachedContent);
                 else Log.Info("Postbox Read ::: NO MATCH");
 
-                if (afterLostClaim && !POSTBOX_AWS_EXIST) SayNothingToGet();
+                if (afterClaim && (held != "" || !POSTBOX_AWS_EXIST)) SayNothingToGet();
             },
-            error => Log.Error("Postbox Read ::: QUERY ERROR", error));
-    }
-
-    private void ConcludeClaim()
-    {
-        if (claim is not var (nickname, content, deletion)) return;
-
-        claim = null;
-        if (deletion.Failure() is { } error)
-        {
-            Log.Error("The server's gifts could not be claimed", error);
-            if (!IsDestroyed) SayNothingToGet();
-        }
-        else if (deletion.Result)
-        {
-            Log.Info($"DEL CACHE: {content}");
-            cachedContent = "";
-            Prefs.SetString(HeldGifts, $"{Prefs.GetString(HeldGifts)}{ServerGift.Separator}{content}");
-            GrantHeldGifts();
-        }
-        else if (!IsDestroyed) Read(nickname, afterLostClaim: true);
+            error =>
+            {
+                Log.Error("Postbox Read ::: QUERY ERROR", error);
+                if (afterClaim && State.SERVER_GIFT_CLAIM != "") SayNothingToGet();
+            });
     }
 
     private sealed record Claim(string Nickname, string Content, Task<bool> Deletion);
