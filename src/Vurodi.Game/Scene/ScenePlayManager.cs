@@ -47,6 +47,7 @@ public sealed class ScenePlayManager(KvoCommon kvoCommon) : Component
 
         internalDoubleChecker = true;
         kvoCommon.Load();
+        StoredCooldown.RestoreFrom(kvoCommon);
         ResetModes();
         Log.Info($"========= [ScenePlayManager] {occasion} IN");
     }

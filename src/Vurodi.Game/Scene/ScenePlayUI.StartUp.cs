@@ -43,6 +43,7 @@ public sealed partial class ScenePlayUI
     protected override void Awake()
     {
         kvoCommon.Saving += pending.SettleAll;
+        kvoCommon.Saving += () => StoredCooldown.KeepIn(kvoCommon);
         kvoCommon.SaveFailed += () => showToast("저장하지 못했습니다. 디스크를 확인하세요", "The game could not be saved. Check your disk");
     }
 

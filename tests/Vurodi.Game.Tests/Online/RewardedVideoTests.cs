@@ -137,7 +137,48 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(before + 15, game.State.DIA);
     }
 
+    [Fact]
+    public void A_video_rewards_once_and_its_cooldown_holds_whichever_write_fails_and_wherever_the_power_is_cut()
+    {
+        var writes = WatchInTrouble(write: -1, cutsAfter: false);
+        Assert.True(writes >= 2, $"{writes} writes");
+
+        foreach (var (write, cutsAfter) in FailingWrites.Cases(writes))
+        {
+            WatchInTrouble(write, cutsAfter);
+            for (var crash = 0; crash < 3; crash++)
+            {
+                game.Launch().UI.Tick?.Stop();
+                game.Click("Sprite Menu Buff");
+                game.Run(seconds: 1);
+                if (game.CanClick("Sprite Buff Buy 1"))
+                {
+                    game.Click("Sprite Buff Buy 1");
+                    WatchToTheEnd();
+                }
+            }
+            Assert.Equal((write, cutsAfter, 115), (write, cutsAfter, game.State.DIA));
+        }
+    }
+
     public void Dispose() => game.Dispose();
+
+    /// <summary>From a fresh game with 100 diamonds, saved once, watches the free-gems video while the writes are in trouble.</summary>
+    private int WatchInTrouble(int write, bool cutsAfter)
+    {
+        var state = States.Settled();
+        state.DIA = 100;
+        FileManager.JsonSaveData(KvoCommon.FileName, state);
+        foreach (var file in Directory.GetFiles(game.Folder, $"{Prefs.FileName}*")) File.Delete(file);
+        game.Launch().UI.Tick?.Stop();
+        game.State.Save();
+
+        using var trouble = new FailingWrites(write, cutsAfter);
+        AppodealManager.Offer(AdPlacement.FreeGems);
+        WatchToTheEnd();
+        game.Run(seconds: 1);
+        return trouble.Count;
+    }
 
     private void WatchToTheEnd()
     {

@@ -53,7 +53,7 @@ public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Compone
 }
 
 /// <summary>The wait between two helpings of free diamonds.</summary>
-public sealed class AdsTimerFreeGems() : AdsTimer(new("TimeAdsMainMenu", "SecLeftAdsMainMenu"), Params.timeForAdFreeGems);
+public sealed class AdsTimerFreeGems() : AdsTimer(StoredCooldown.FreeGems, Params.timeForAdFreeGems);
 
 /// <summary>The experience buff lasts as long as this cooldown.</summary>
 public sealed class AdsTimerExp() : AdsTimer(StoredCooldown.Exp, TimeToWait)
@@ -84,7 +84,7 @@ public sealed class AdsTimerGold() : AdsTimer(StoredCooldown.Gold, TimeToWait)
 }
 
 /// <summary>The wait between two extra dungeon tickets.</summary>
-public sealed class AdsTimerDungeonTicket() : AdsTimer(new("TimeAdsDungeonTicket", "SecLeftAdsDungeonTicket"), TimeToWait)
+public sealed class AdsTimerDungeonTicket() : AdsTimer(StoredCooldown.DungeonTicket, TimeToWait)
 {
     public const double TimeToWait = 7200;
 
@@ -92,7 +92,7 @@ public sealed class AdsTimerDungeonTicket() : AdsTimer(new("TimeAdsDungeonTicket
 }
 
 /// <summary>The wait between two extra world-boss tickets.</summary>
-public sealed class AdsTimerBossTicket() : AdsTimer(new("TimeAdsBossTicket", "SecLeftAdsBossTicket"), TimeToWait)
+public sealed class AdsTimerBossTicket() : AdsTimer(StoredCooldown.BossTicket, TimeToWait)
 {
     public const double TimeToWait = 7200;
 

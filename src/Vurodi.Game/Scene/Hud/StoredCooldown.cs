@@ -7,8 +7,14 @@ namespace Vurodi.Game;
 /// </summary>
 public sealed record StoredCooldown(string TimeKey, string SecondsKey)
 {
+    public static readonly StoredCooldown FreeGems = new("TimeAdsMainMenu", "SecLeftAdsMainMenu");
     public static readonly StoredCooldown Exp = new("TimeAdsExp", "SecLeftAdsExp");
     public static readonly StoredCooldown Gold = new("TimeAdsGold", "SecLeftAdsGold");
+    public static readonly StoredCooldown DungeonTicket = new("TimeAdsDungeonTicket", "SecLeftAdsDungeonTicket");
+    public static readonly StoredCooldown BossTicket = new("TimeAdsBossTicket", "SecLeftAdsBossTicket");
+
+    private static readonly string[] Keys =
+        [.. new[] { FreeGems, Exp, Gold, DungeonTicket, BossTicket }.SelectMany(each => new[] { each.TimeKey, each.SecondsKey })];
 
     /// <summary>A clock that falls this far behind the frames has been set back.</summary>
     private const double Slack = 2;
@@ -38,6 +44,22 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
 
         seen[TimeKey] = (serial, Clock.Time, passed);
         return seconds - passed;
+    }
+
+    /// <summary>Copies the cooldowns into the state, so that the save which holds a reward holds its cooldown too.</summary>
+    public static void KeepIn(KvoCommon state) => state.ADS_COOLDOWN = [.. Keys.Select(key => Prefs.GetString(key))];
+
+    /// <summary>
+    /// Puts back the cooldowns of the last save: the preferences are written apart from it, and may have lost a cooldown
+    /// that it rewarded, or kept one whose reward it lost.
+    /// </summary>
+    public static void RestoreFrom(KvoCommon state)
+    {
+        foreach (var (key, value) in Keys.Zip(state.ADS_COOLDOWN))
+        {
+            if (value == "") Prefs.DeleteKey(key);
+            else if (value is not null) Prefs.SetString(key, value);
+        }
     }
 
     public void Store(double secondsLeft)
