@@ -163,7 +163,7 @@ public sealed class RewardedVideoTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>From a fresh game with 100 diamonds, saved once, watches the free-gems video while the writes are in trouble.</summary>
+    /// <summary>From a fresh game with 100 diamonds, watches the free-gems video while the writes are in trouble.</summary>
     private int WatchInTrouble(int write, bool cutsAfter)
     {
         var state = States.Settled();
@@ -171,7 +171,6 @@ public sealed class RewardedVideoTests : IDisposable
         FileManager.JsonSaveData(KvoCommon.FileName, state);
         foreach (var file in Directory.GetFiles(game.Folder, $"{Prefs.FileName}*")) File.Delete(file);
         game.Launch().UI.Tick?.Stop();
-        game.State.Save();
 
         using var trouble = new FailingWrites(write, cutsAfter);
         AppodealManager.Offer(AdPlacement.FreeGems);

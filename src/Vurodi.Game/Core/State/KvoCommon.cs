@@ -275,9 +275,6 @@ public sealed partial class KvoCommon : Component
     /// <summary>The server's gifts while they are claimed: written before the server deletes them, cleared by their grant.</summary>
     public string SERVER_GIFT_CLAIM = "";
 
-    /// <summary>
-    /// The moment and the seconds of each of the five video cooldowns, as the preferences held them at the last save;
-    /// null before a save has kept them.
-    /// </summary>
-    public string?[] ADS_COOLDOWN = new string?[10];
+    /// <summary>The moment and the seconds of each of the five video cooldowns, as the preferences held them at the last save.</summary>
+    public string[] ADS_COOLDOWN = Filled(10, "");
 }

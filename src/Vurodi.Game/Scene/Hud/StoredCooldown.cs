@@ -58,7 +58,7 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
         foreach (var (key, value) in Keys.Zip(state.ADS_COOLDOWN))
         {
             if (value == "") Prefs.DeleteKey(key);
-            else if (value is not null) Prefs.SetString(key, value);
+            else Prefs.SetString(key, value);
         }
     }
 
