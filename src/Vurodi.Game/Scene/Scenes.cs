@@ -14,6 +14,7 @@ public static class Scenes
         GameLoop.Reset();
         Prefs.Open(Device.DataFolder);
         ResetPlayState();
+        AWSManager.ForgetClaim();
         Params.Reset();
         StoredCooldown.Forget();
         GameArt.Install();

@@ -13,6 +13,9 @@ public sealed partial class AWSManager
 
     private static KvoCommon State => UI.kvoCommon;
 
+    /// <summary>A new process knows of no deletion under way; the saved claim tells what may have been one.</summary>
+    public static void ForgetClaim() => claim = null;
+
     public void Postbox_Read(string nickname) => Read(nickname, afterClaim: false);
 
     public void Postbox_Delete(string nickname)
