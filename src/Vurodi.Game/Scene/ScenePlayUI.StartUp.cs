@@ -83,6 +83,7 @@ public sealed partial class ScenePlayUI
         KVOSLOT_SET();
         UPDATE_HERO_ANIM_CONTROLLER();
         UPDATE_GAMEMODE_STATUS();
+        ShowBossChallenge();
         CheckSkillHUDUI();
         kvoCommon.VURODI_DEF_MDEF_HP = Balance.GetVurodiStat(kvoCommon.VURODI_LV);
         LoadInvenRGears();

@@ -79,7 +79,7 @@ public sealed class QuestTests
     [InlineData(Quest.Temple, "Sprite Vurodi Upgrade")]
     public void A_go_button_leads_to_a_panel_above_the_quests(int quest, string reachable)
     {
-        using var game = GameRig.Playing(Provide);
+        using var game = Facing(Provide);
         game.Click("Sprite Menu Quest", $"Sprite Quest Go {quest + 1}");
         game.Run(1);
         Assert.True(game.CanClick(reachable));

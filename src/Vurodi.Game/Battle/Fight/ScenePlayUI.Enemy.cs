@@ -18,7 +18,7 @@ public sealed partial class ScenePlayUI
         btnStageBackward.IsEnabled = kvoCommon.HeroStage > 0;
         btnStageForward.IsEnabled = kvoCommon.HeroStage < HighestStage;
         BATTLE_BACKGROUND();
-        goBossChallenge.SetActive(!IsModeCurrentOrPending && kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx]);
+        ShowBossChallenge();
         ToggleBossRushNQuickHunt(mode == GAME_MODE.NORMAL);
 
         curWorldBossDmg = 0;

@@ -31,6 +31,10 @@ public sealed partial class ScenePlayUI
         lblGameModeStatus.Text = Lang.Pick("[bcff00][다음]: ", "[bcff00][Next]: ") + StageName(stage);
     }
 
+    /// <summary>The boss button, whenever the status line says that the boss may be challenged.</summary>
+    private void ShowBossChallenge() =>
+        goBossChallenge.SetActive(!IsModeCurrentOrPending && kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx]);
+
     private void RestartWaves()
     {
         kvoCommon.WAVE_COUNT_NORMAL[HeroIdx] = 1;

@@ -1,0 +1,81 @@
+using static Vurodi.Game.Tests.Fights;
+
+namespace Vurodi.Game.Tests;
+
+/// <summary>A new scene after a hero change, a restart or a restore, and the monster that the last one left behind.</summary>
+public sealed class SceneStartTests
+{
+    /// <summary>Boss rush at stage 0, from level 51 on: a level 1 monster's experience.</summary>
+    private const int FairBossRushXp = 28;
+
+    /// <summary>The letters that the trade of experience asks for, from the first to the last.</summary>
+    private static readonly int[] TradeOfExperience = [2, 5, 3, 2, 4];
+
+    private static readonly Dictionary<string, Func<GameRig>> NewScenes = new()
+    {
+        ["hero change"] = () =>
+        {
+            var game = Facing(state =>
+            {
+                state.AtLevel(250, stage: 299).WithTickets();
+                foreach (var (letter, count) in TradeOfExperience.Index()) state.WithLoot(LootId.LetterM + letter, count);
+                (state.LV[Hero.Dusk], state.BOSS_CHALLENGE_AVAILABLE[Hero.Dusk]) = (60, true);
+            });
+            game.Click("Sprite Profile Frame", "Sprite Hero Select 2", "Sprite Select Confirm");
+            game.WaitForPlayScene();
+            return game;
+        },
+        ["restart in a dungeon"] = () =>
+        {
+            var game = InDungeon28();
+            game.Restart();
+            return game;
+        },
+        ["cloud restore of a copy made in a dungeon"] = () =>
+        {
+            var game = InDungeon28();
+            game.UI.SaveGameData();
+            game.Run(0.2);
+            game.Click("Sprite Menu Setting", "Sprite Restore", "Sprite Recovery Confirm");
+            game.WaitForPlayScene();
+            return game;
+        },
+    };
+
+    public static TheoryData<string> EveryNewScene => [.. NewScenes.Keys];
+
+    [Theory]
+    [MemberData(nameof(EveryNewScene))]
+    public void The_first_search_offers_the_boss_it_tells_of_and_the_instant_battles_wait_for_a_monster(string how)
+    {
+        using var game = NewScenes[how]();
+        Assert.False(game.UI.isBattling);
+        Assert.True(game.Shows("IS READY") && game.CanClick("Sprite BossChallenge"));
+        Assert.False(game.IsShown("Sprite Battle BossRush") || game.IsShown("Sprite Battle Quick"));
+
+        game.RunUntil(() => game.UI.isBattling);
+        var xp = game.State.XP[game.State.CURRENT_CHAR_IDX];
+        game.Click("Sprite Battle BossRush");
+        Assert.Equal(FairBossRushXp, game.State.XP[game.State.CURRENT_CHAR_IDX] - xp);
+    }
+
+    [Fact]
+    public void A_trade_at_once_after_a_hero_change_pays_by_the_arriving_heros_stage()
+    {
+        using var game = NewScenes["hero change"]();
+        game.Click("Sprite Menu Swap", "Sprite Trade Confirm 6");
+        Assert.Equal(490 * 4, game.State.XP[Hero.Dusk]);
+    }
+
+    private static GameRig InDungeon28()
+    {
+        // The last wave's kill readies the boss, and then begins the dungeon.
+        var game = Facing(state => state.AtLevel(140).WithTickets().Mighty().WAVE_COUNT_NORMAL[0] = 2);
+        game.Click("Sprite Menu Battle", "Sprite Battle Mode 5", "Sprite Dungeon Enter 28");
+        game.Run(0.6);
+        Kill(game);
+        Ticks(game, until: () => game.UI.isBattling);
+        Assert.InRange(game.State.MobLV, 8 * 27 + 18, 8 * 27 + 22);
+        return game;
+    }
+}
