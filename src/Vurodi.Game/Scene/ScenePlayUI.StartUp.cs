@@ -56,6 +56,7 @@ public sealed partial class ScenePlayUI
 
         LoadHero();
         CheckInventoryFullByTab();
+        ReturnUnfoughtWorldBossTicket();
         CheckDailyLimitUI();
         LoadMail();
         Identify();

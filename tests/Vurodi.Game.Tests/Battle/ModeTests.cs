@@ -44,10 +44,47 @@ public sealed class ModeTests
         Fall(game);
         game.Click("Sprite GameOver Confirm");
 
-        var state = game.State;
         Assert.Equal((GAME_MODE.NORMAL, GAME_MODE.NORMAL, false), (CURRENT_GAME_MODE, NEXT_GAME_MODE, IsBattleModeChangeWaiting));
-        Assert.Equal(ticketsLeft, state.MINE_DAILY_TICKET + state.WORLDBOSS_DAILY_TICKET + state.DUNGEON_DAILY_TICKET);
-        Assert.Equal(mode == GAME_MODE.WORLDBOSS ? 2 : 0, state.Mailed(LootId.Skull));
+        Assert.Equal(ticketsLeft, TicketsOfModes(game.State));
+        Assert.Equal(mode == GAME_MODE.WORLDBOSS ? 2 : 0, game.State.Mailed(LootId.Skull));
+    }
+
+    [Theory]
+    [InlineData(GAME_MODE.WORLDBOSS, "queued", 9)]
+    [InlineData(GAME_MODE.WORLDBOSS, "fighting", 9)]
+    [InlineData(GAME_MODE.WORLDBOSS, "won", 9)]
+    [InlineData(GAME_MODE.WORLDBOSS, "fallen", 8)]
+    [InlineData(GAME_MODE.MINE, "fighting", 9)]
+    [InlineData(GAME_MODE.DUNGEON, "fighting", 9)]
+    public void A_ticket_paid_for_a_fight_that_a_quit_cut_short_is_given_back_at_the_next_start(
+        GAME_MODE mode, string reached, int ticketsLeft)
+    {
+        using var game = reached == "queued" ? Queued(mode) : Entered(mode);
+        if (reached == "fighting") Ticks(game, until: () => game.UI.isBattling);
+        if (reached == "won") Kill(game);
+        if (reached == "fallen") Fall(game);
+        game.Restart();
+        Assert.Equal(ticketsLeft, TicketsOfModes(game.State));
+        game.Restart();
+        Assert.Equal(ticketsLeft, TicketsOfModes(game.State));
+    }
+
+    [Theory]
+    [InlineData(GAME_MODE.BOSS, 5, 4, false)]
+    [InlineData(GAME_MODE.BOSS, 2, 2, false)]
+    [InlineData(GAME_MODE.MINE, 5, 4, true)]
+    public void A_defeat_cancels_a_queued_boss_challenge_and_keeps_a_queued_side_mode(
+        GAME_MODE queued, int stage, int stageAfter, bool isKept)
+    {
+        using var game = Queued(queued, stage);
+        Fall(game);
+        game.Click("Sprite GameOver Confirm");
+        Assert.Equal((stageAfter, isKept), (game.State.HeroStage, game.Shows("NEXT BATTLE")));
+
+        Kill(game);
+        Assert.Equal(isKept ? queued : GAME_MODE.NORMAL, CURRENT_GAME_MODE);
+        var state = game.State;
+        Assert.Equal((stageAfter, stage, stage), (state.HeroStage, state.LAST_STAGE_IDX_NORMAL[0], state.LAST_BOSS_BEAT[0]));
     }
 
     [Fact]
@@ -171,15 +208,25 @@ public sealed class ModeTests
         Assert.Equal((800L + 28, "Not enough tickets"), (game.State.XP[0], game.Toasts[^1]));
     }
 
-    private static GameRig Entered(GAME_MODE mode, Action<KvoCommon>? arrange = null)
+    private static int TicketsOfModes(KvoCommon state) =>
+        state.MINE_DAILY_TICKET + state.WORLDBOSS_DAILY_TICKET + state.DUNGEON_DAILY_TICKET;
+
+    /// <summary>A game whose next fight is of the mode, with the panel gone.</summary>
+    private static GameRig Queued(GAME_MODE mode, int stage = 0, Action<KvoCommon>? arrange = null)
     {
         var game = Facing(state =>
         {
-            state.AtLevel(99).WithTickets().Mighty().BOSS_CHALLENGE_AVAILABLE[0] = true;
+            state.AtLevel(99, stage).WithTickets().Mighty().BOSS_CHALLENGE_AVAILABLE[0] = true;
             arrange?.Invoke(state);
         });
         game.Click(Doors[mode]);
         game.Run(0.6);
+        return game;
+    }
+
+    private static GameRig Entered(GAME_MODE mode, Action<KvoCommon>? arrange = null)
+    {
+        var game = Queued(mode, arrange: arrange);
         Kill(game);
         Assert.Equal(mode, CURRENT_GAME_MODE);
         return game;

@@ -14,7 +14,8 @@ public sealed class SaveTests
         game.State.Save();
 
         var keys = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject().Select(pair => pair.Key).ToList();
-        Assert.Equal((239, "IS_BGM_ON", "GOLD", "ADS_COOLDOWN"), (keys.Count, keys[0], keys[92], keys[^1]));
+        Assert.Equal((240, "IS_BGM_ON", "GOLD"), (keys.Count, keys[0], keys[92]));
+        Assert.Equal(("ADS_COOLDOWN", "WORLDBOSS_ENTRY_PAID"), (keys[^2], keys[^1]));
         Assert.Equal(game.State.ToJson(), Loaded().ToJson());
     }
 

@@ -92,6 +92,7 @@ public sealed partial class ScenePlayUI
 
         kvoCommon.WAVE_COUNT_DUNGEON = 1;
         RestartWaves();
+        if (NEXT_GAME_MODE == GAME_MODE.BOSS) CancelBossChallenge();
         EndFight();
     }
 

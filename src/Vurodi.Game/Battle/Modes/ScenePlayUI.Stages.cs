@@ -35,6 +35,13 @@ public sealed partial class ScenePlayUI
     private void ShowBossChallenge() =>
         goBossChallenge.SetActive(!IsModeCurrentOrPending && kvoCommon.BOSS_CHALLENGE_AVAILABLE[HeroIdx]);
 
+    /// <summary>A challenge belongs to the floor it was asked at, and is won again with that floor's waves.</summary>
+    private void CancelBossChallenge()
+    {
+        ResetModes();
+        UPDATE_GAMEMODE_STATUS();
+    }
+
     private void RestartWaves()
     {
         kvoCommon.WAVE_COUNT_NORMAL[HeroIdx] = 1;

@@ -23,7 +23,17 @@ public sealed partial class ScenePlayUI
         CountQuest(Quest.WorldBoss);
         LeaveModePanel(VOICE_TAG.YES_SIR);
         kvoCommon.WORLDBOSS_DAILY_TICKET--;
+        kvoCommon.WORLDBOSS_ENTRY_PAID = true;
         ProcessBatttleModeWorldBoss();
+    }
+
+    /// <summary>A scene begins in the normal mode, so a fight paid for in the last one will not come.</summary>
+    private void ReturnUnfoughtWorldBossTicket()
+    {
+        if (!kvoCommon.WORLDBOSS_ENTRY_PAID) return;
+
+        kvoCommon.WORLDBOSS_ENTRY_PAID = false;
+        kvoCommon.WORLDBOSS_DAILY_TICKET++;
     }
 
     public void ProcessBatttleModeWorldBoss() => Schedule(GAME_MODE.WORLDBOSS);
@@ -31,6 +41,7 @@ public sealed partial class ScenePlayUI
     private void WinWorldBoss()
     {
         var tier = kvoCommon.WORLDBOSS_TIER;
+        kvoCommon.WORLDBOSS_ENTRY_PAID = false;
         kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
         Mail(MailReason.WorldBoss, (LootId.Skull, tier + 5), (LootId.SkillStone, 25), (LootId.MasteryGem, 35));
         if (tier < WorldBossGearParts.Length)
@@ -44,6 +55,7 @@ public sealed partial class ScenePlayUI
 
     private void ConsoleWorldBossDefeat()
     {
+        kvoCommon.WORLDBOSS_ENTRY_PAID = false;
         Mail(MailReason.WorldBoss, (LootId.Skull, 2), (LootId.SkillStone, 5), (LootId.MasteryGem, 5));
         ProcessXPGain(Balance.CharacterRetrievedXP(false) * Math.Min(50 * kvoCommon.WORLDBOSS_TIER + 100, 450));
         PostWorldBossScore();

@@ -277,4 +277,7 @@ public sealed partial class KvoCommon : Component
 
     /// <summary>The moment and the seconds of each of the five video cooldowns, as the preferences held them at the last save.</summary>
     public string[] ADS_COOLDOWN = Filled(10, "");
+
+    /// <summary>A world-boss ticket was paid for a fight that has not ended yet.</summary>
+    public bool WORLDBOSS_ENTRY_PAID;
 }
