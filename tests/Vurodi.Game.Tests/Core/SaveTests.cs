@@ -26,7 +26,7 @@ public sealed class SaveTests
         File.WriteAllText(SaveFile, """
             {"GOLD":5,"LATER":1,"LV":[7],"XP":[1,2,3,4],"MASTERY":null,"CHAR_NAME":null,"CURRENT_CHAR_IDX":9,
              "RANK_HIGHEST_CHARIDX":3,"RANK_BATTLE_POWER_CHARIDX":-1,"SELECTED_SKILL_IDX_1":[2,null],
-             "RELIC_CRAFT_EQCODE":[null,"eq05000"],"lstGearDataInvenL_1":[null],"lstLootDataInvenR_1":[null,{"LootID":5}]}
+             "RELIC_CRAFT_EQCODE":[null,"eq05000"],"lstGearDataInvenL_1":[null],"lstLootDataInvenR_1":[null,{"LootID":5,"LootAmount":2}]}
             """);
         var state = Loaded();
 

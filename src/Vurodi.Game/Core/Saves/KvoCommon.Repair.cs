@@ -9,11 +9,9 @@ public sealed partial class KvoCommon
 
     private static List<GearDataItem> EmptySlots() => [.. Many(GearPart.Count, GearDataItem.EmptySlot)];
 
-    private static void RepairSlots(List<GearDataItem> worn)
+    private static void PadSlots(List<GearDataItem> worn)
     {
-        var slots = Many(GearPart.Count, slot => worn.ElementAtOrDefault(slot) ?? GearDataItem.EmptySlot());
-        worn.Clear();
-        worn.AddRange(slots);
+        while (worn.Count < GearPart.Count) worn.Add(GearDataItem.EmptySlot());
     }
 
     private static void RepairHero(ref int index)
@@ -23,10 +21,12 @@ public sealed partial class KvoCommon
 
     private void Repair()
     {
-        RepairSlots(lstGearDataInvenL_1);
-        RepairSlots(lstGearDataInvenL_2);
-        RepairSlots(lstGearDataInvenL_3);
         RepairCollections();
+        RepairRecords();
+        RepairRanges();
+        PadSlots(lstGearDataInvenL_1);
+        PadSlots(lstGearDataInvenL_2);
+        PadSlots(lstGearDataInvenL_3);
         RepairHero(ref CURRENT_CHAR_IDX);
         RepairHero(ref RANK_HIGHEST_CHARIDX);
         RepairHero(ref RANK_BATTLE_POWER_CHARIDX);

@@ -31,7 +31,7 @@ public sealed partial class KvoCommon
 
     public long HPMAX_BASE => 14 * VIT_FINAL_REAL + VURODI_DEF_MDEF_HP + EQUIP_MAIN_HPMAX;
     public long HPMAX_EXTRA => (long)MagicShare(EQUIP_MAGIC_HPMAX, HPMAX_BASE);
-    public long HPMAX_FINAL => HPMAX_BASE + HPMAX_EXTRA;
+    public long HPMAX_FINAL => Math.Max(1, HPMAX_BASE + HPMAX_EXTRA);
 
     public int MPMAX_BASE => 4 * HeroLevel + 8 + EQUIP_MAIN_MPMAX;
     public int MPMAX_EXTRA => (int)MagicShare(EQUIP_MAGIC_MPMAX, MPMAX_BASE);
