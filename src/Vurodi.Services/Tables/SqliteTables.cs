@@ -10,10 +10,10 @@ public sealed class SqliteTables(string file) : ITableService
     private readonly WorkQueue queue = new();
     private SqliteConnection? connection;
 
-    public Task<TableItem?> Load(TableSchema table, string key) => queue.Run(() =>
+    public Task<TableItem?> Load(TableSchema table, string key) => Run(() =>
         Query($"SELECT * FROM {table.Name} WHERE {KeyMatches(table)}", Pole, key).FirstOrDefault());
 
-    public Task<IReadOnlyList<TableItem>> Top(BoardSchema board, int limit) => queue.Run<IReadOnlyList<TableItem>>(() =>
+    public Task<IReadOnlyList<TableItem>> Top(BoardSchema board, int limit) => Run<IReadOnlyList<TableItem>>(() =>
         Query($"SELECT * FROM {board.Name} WHERE {Pole} = ?1 AND {board.Score} > 0 ORDER BY {board.Score} DESC LIMIT ?2",
             Pole, limit));
 
@@ -24,7 +24,7 @@ public sealed class SqliteTables(string file) : ITableService
     public Task<bool> SaveIfHigher(BoardSchema board, TableItem item) =>
         Insert(board, item, $"{Replacement(board)} WHERE {board.Score} IS NULL OR {board.Score} < excluded.{board.Score}");
 
-    public Task<bool> DeleteIfUnchanged(TableSchema table, string key, string attribute, string expected) => queue.Run(() =>
+    public Task<bool> DeleteIfUnchanged(TableSchema table, string key, string attribute, string expected) => Run(() =>
     {
         var column = Columns(table).Single(name => name == attribute);
         return Change($"DELETE FROM {table.Name} WHERE {KeyMatches(table)} AND {column} = ?3", Pole, key, expected);
@@ -63,7 +63,7 @@ public sealed class SqliteTables(string file) : ITableService
         return item;
     }
 
-    private Task<bool> Insert(TableSchema table, TableItem item, string onConflict) => queue.Run(() =>
+    private Task<bool> Insert(TableSchema table, TableItem item, string onConflict) => Run(() =>
     {
         var columns = Columns(table).ToList();
         var places = string.Join(", ", columns.Select((_, i) => $"?{i + 1}"));
@@ -93,19 +93,43 @@ public sealed class SqliteTables(string file) : ITableService
         return command;
     }
 
-    /// <summary>A damaged file is set aside, or nobody could ever register a name on this computer again.</summary>
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
+
+    /// <summary>
+    /// A damaged file is set aside, whether opening or a later query finds the damage, or nobody could ever register a
+    /// name on this computer again. The work is then done once more, on a new file.
+    /// </summary>
+    private Task<T> Run<T>(Func<T> work) => queue.Run(() =>
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            connection?.Dispose();
+            connection = null;
+            SetAside(error);
+            return work();
+        }
+    });
+
     private SqliteConnection Open()
     {
         try
         {
             return Connect();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        catch (SqliteException error) when (IsDamage(error))
         {
-            Log.Warning($"The tables are damaged, and were moved to {SafeFile.SetAside(file)}", error);
+            SetAside(error);
             return Connect();
         }
     }
+
+    private void SetAside(SqliteException error) =>
+        Log.Warning($"The tables are damaged, and were moved to {SafeFile.SetAside(file)}", error);
 
     private SqliteConnection Connect()
     {

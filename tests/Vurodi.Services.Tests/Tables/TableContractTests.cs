@@ -98,6 +98,24 @@ public sealed class TableContractTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.Path, "*.unreadable-*"));
     }
 
+    [Fact]
+    public async Task A_file_damaged_past_its_first_page_is_set_aside_at_the_first_query_that_finds_it()
+    {
+        var tables = Connect(Backend.Sqlite);
+        for (var i = 0; i < 300; i++) await tables.Save(Floors, Score(Floors, $"device {i}", i + 1));
+        tables.Dispose();
+        using (var file = File.OpenWrite(folder[ServiceSetup.TablesFile]))
+        {
+            file.Position = 4096;
+            file.Write(Enumerable.Repeat((byte)'?', (int)file.Length - 4096).ToArray());
+        }
+
+        tables = Connect(Backend.Sqlite);
+        Assert.Empty(await tables.Top(Floors, 10));
+        Assert.True(await tables.SaveIfAbsent(Nicknames, TableItem.Of(new TQNicknameEntity("me", "2027-03-10 12:00:00Z") { Nickname = "Mira" })));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.unreadable-*"));
+    }
+
     public void Dispose()
     {
         clients.ForEach(client => client.Dispose());
