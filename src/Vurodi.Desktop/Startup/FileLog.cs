@@ -29,7 +29,14 @@ internal sealed class FileLog : IDisposable
     {
         AppDomain.CurrentDomain.UnhandledException -= OnCrash;
         Log.Sink = null;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines still held are lost with a full disk; the game ends as it would have.
+        }
     }
 
     private static LogEventLevel Translate(LogLevel level) => level switch

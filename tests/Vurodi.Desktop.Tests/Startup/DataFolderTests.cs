@@ -38,6 +38,16 @@ public sealed class DataFolderTests : FolderTest
         Assert.Matches(@"ERR The last \{word\}\s+System.IO.IOException: disk full", files[^1]);
     }
 
+    [Fact]
+    public void A_log_on_a_full_disk_neither_stops_nor_crashes_the_game()
+    {
+        File.CreateSymbolicLink(PathOf(FileLog.FileName), "/dev/full");
+        var log = new FileLog(Folder);
+        for (var line = 0; line < 100; line++) Log.Warning(new string('x', 1000));
+
+        log.Dispose();
+    }
+
     private static string IdentifierOf(string location)
     {
         using var folder = DataFolder.Claim(location);
