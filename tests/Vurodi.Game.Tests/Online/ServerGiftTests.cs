@@ -26,6 +26,19 @@ public sealed class ServerGiftTests : IDisposable
         Assert.Equal(gifts, string.Join(' ', ServerGift.Parse(content).Select(gift => $"{gift.Id}x{gift.Amount}")));
 
     [Fact]
+    public void Of_a_list_too_long_to_read_in_a_frame_the_first_items_are_listed_and_granted_and_the_rest_is_told()
+    {
+        Send(string.Join(ServerGift.Separator, Enumerable.Repeat("KEY_1", 20_000)));
+        AWSManager.Instance.Postbox_Read(game.State.CHAR_NAME);
+        game.Run(seconds: 1);
+        Assert.Contains("The gift list was too long: 19,000 items were left out", game.Toasts);
+
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+        Assert.InRange(game.State.Loot(LootId.MasterKey), 1, ServerGift.MostItems);
+    }
+
+    [Fact]
     public void A_gift_is_listed_at_sign_in_and_granted_once_even_if_the_game_then_crashes()
     {
         game.Click("Sprite Menu Postbox");

@@ -8,6 +8,12 @@ public sealed partial class ScenePlayUI
         foreach (var (itemType, amount) in ServerGift.Parse(content))
             AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
         CheckPostboxIfEmptyOrNot();
+
+        if (ServerGift.LeftOut(content) is var left and > 0)
+        {
+            Log.Warning($"The server's gift list was cut at {ServerGift.MostItems:N0} items, and {left:N0} were left out");
+            showToast($"선물 목록이 너무 길어 {left:N0}개는 빠졌습니다", $"The gift list was too long: {left:N0} items were left out");
+        }
     }
 
     public void ReceivePostboxItemsAWS(string content) => GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);

@@ -10,6 +10,9 @@ public static class ServerGift
 
     public const char Separator = '!';
 
+    /// <summary>More items than any operator sends; the rest of a longer list is not read, so it cannot stall a frame.</summary>
+    public const int MostItems = 1000;
+
     private static readonly Dictionary<string, int> Keys = new()
     {
         ["ENHANCE"] = LootId.EnhanceGem,
@@ -52,7 +55,22 @@ public static class ServerGift
 
     /// <summary>The gifts of a list. An item with an unknown key or an impossible amount is skipped.</summary>
     public static IEnumerable<Reward> Parse(string content) =>
-        content.Length < ShortestList ? [] : content.Split(Separator).Select(ParseItem).OfType<Reward>();
+        content.Length < ShortestList ? [] : Items(content).Select(ParseItem).OfType<Reward>();
+
+    /// <summary>How many items of the list lie past those that are read.</summary>
+    public static int LeftOut(string content) =>
+        content.Length < ShortestList ? 0 : Math.Max(0, content.AsSpan().Count(Separator) + 1 - MostItems);
+
+    private static IEnumerable<string> Items(string content)
+    {
+        for (var (start, read) = (0, 0); start <= content.Length && read < MostItems; read++)
+        {
+            var end = content.IndexOf(Separator, start);
+            if (end < 0) end = content.Length;
+            yield return content[start..end];
+            start = end + 1;
+        }
+    }
 
     private static Reward? ParseItem(string item)
     {
