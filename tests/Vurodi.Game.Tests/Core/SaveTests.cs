@@ -59,6 +59,30 @@ public sealed class SaveTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "*unreadable*"))));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"LATER\":[1,2],\"LATEST\":{}}")]
+    public void A_save_without_known_keys_is_loaded_as_it_is_and_not_set_aside(string save)
+    {
+        using var game = new GameRig();
+        File.WriteAllText(SaveFile, save);
+        Assert.Equal(new KvoCommon().ToJson(), Loaded().ToJson());
+        Assert.Empty(Directory.GetFiles(game.Folder, "*unreadable*"));
+    }
+
+    [Fact]
+    public void Worn_gear_past_the_last_slot_or_out_of_its_slot_goes_to_the_bag()
+    {
+        using var game = GameRig.Playing(state =>
+        {
+            state.Worn().AddRange([state.Gear(GearPart.Weapon, 2), state.Gear(1, 3)]);
+            state.Worn()[0] = state.Gear(2, 1);
+        });
+        var state = game.State;
+        Assert.Equal((13, 0), (state.Worn().Count, state.Worn().Count(gear => !gear.IsEmpty)));
+        Assert.Equal((1, 2), (game.UI.lstEQItemR_WeaAcc.Count, game.UI.lstEQItemR_Armor.Count));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_leaves_the_old_one_and_keeps_the_hero()
     {

@@ -43,6 +43,21 @@ public static class FieldJson
         }
     }
 
+    /// <summary>True for an object that names none of the type's fields, such as one of a later version, or "{}".</summary>
+    public static bool NamesNone(string text, Type type)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && !Fields(type).Any(member => document.RootElement.TryGetProperty(member.Name, out _));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {
         switch (value)

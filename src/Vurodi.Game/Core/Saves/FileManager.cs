@@ -73,7 +73,8 @@ public static class FileManager
 
         try
         {
-            if (FieldJson.TryOverwrite(File.ReadAllText(path), target)) return true;
+            var text = File.ReadAllText(path);
+            if (FieldJson.TryOverwrite(text, target) || FieldJson.NamesNone(text, target.GetType())) return true;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
