@@ -17,6 +17,9 @@ public sealed partial class AHL
 
     private bool findsStayBeneath;
 
+    // Finds over the panels, which move aside when a panel opens beneath them.
+    private readonly List<(Node Find, Area Extent)> findsOnTop = [];
+
     /// <summary>The jewels' sprites: seven colours in five sizes.</summary>
     public enum RESOURCE
     {
@@ -43,14 +46,14 @@ public sealed partial class AHL
         }
     }
 
-    public void showResource(RESOURCE resName) => ShowFind<FindPopup>(goResource).Show(resName.ToString());
+    public void showResource(RESOURCE resName) => ShowFind<FindPopup>(goResource, FindPopup.Extent).Show(resName.ToString());
 
-    public void showLoot(int lootIdx) => ShowFind<FindPopup>(goLoot).Show(LootIcon(lootIdx));
+    public void showLoot(int lootIdx) => ShowFind<FindPopup>(goLoot, FindPopup.Extent).Show(LootIcon(lootIdx));
 
     public void showDropAnItem(string equipCode, bool forceUnseal)
     {
         GameObjectUtil.Instantiate(goFXGearDrop, Vector2.Zero, findsStayBeneath ? panelFightFinds : panelWorld);
-        ShowFind<DropPopup>(goDropItemGroup).Show(equipCode, forceUnseal);
+        ShowFind<DropPopup>(goDropItemGroup, DropPopup.Extent).Show(equipCode, forceUnseal);
         Play(SFX_TAG.RESOURCE_GOT);
     }
 
@@ -70,7 +73,27 @@ public sealed partial class AHL
         ShowOnTop<Widget>(goLevelUpLabel, Vector2.Zero);
     }
 
-    private static Vector2 FindPlace() => new(Spread(210, 690), Spread(-50, 150));
+
+    private static Func<Vector2, Area> Path(Area extent) =>
+        at => extent.Moved(at).Joined(extent.Moved(at with { Y = Dt_AHL_Text_Calm.RisesTo }));
+
+    /// <summary>A find is already on its way up, so it only moves sideways; with no room it goes beneath the panels.</summary>
+    private void KeepFindsUncovered()
+    {
+        findsOnTop.RemoveAll(each => !each.Find.IsLive);
+        if (findsOnTop.Count == 0) return;
+
+        var taken = Room.Taken(Depth.Effects);
+        foreach (var (find, extent) in findsOnTop)
+        {
+            var path = Path(extent);
+            if (Room.IsFree(path(find.Position), taken)) continue;
+
+            if (Room.Find(find.Position, at => path(at with { Y = find.Y }), taken) is { } room) find.X = room.X;
+            else find.SetParent(panelFightFinds);
+        }
+        findsOnTop.RemoveAll(each => each.Find.Parent != panelTopMost);
+    }
 
     private static Widget LevelUpLabel()
     {
@@ -78,8 +101,17 @@ public sealed partial class AHL
         return Caption("LEVEL UP", "레벨 업", style).Carrying(new Dt_AHL_Text()).Carrying(new FadeAway(LevelUpSeconds));
     }
 
-    private T ShowFind<T>(Template popup) where T : Node =>
-        (T)GameObjectUtil.Instantiate(popup, FindPlace(), findsStayBeneath ? panelFightFinds : panelTopMost);
+    private T ShowFind<T>(Template popup, Area extent) where T : Node
+    {
+        var drawn = new Vector2(Spread(210, 690), Spread(-50, 150));
+        if (findsStayBeneath) return (T)GameObjectUtil.Instantiate(popup, drawn, panelFightFinds);
+
+        // Moved where it neither starts nor ends over an open panel's texts and controls, or beneath them.
+        var room = Room.Find(drawn, Path(extent), Room.Taken(Depth.Effects));
+        var find = GameObjectUtil.Instantiate(popup, room ?? drawn, room is null ? panelFightFinds : panelTopMost);
+        if (room is not null) findsOnTop.Add((find, extent));
+        return (T)find;
+    }
 
     private T ShowOnTop<T>(Template popup, Vector2 place) where T : Node =>
         (T)GameObjectUtil.Instantiate(popup, place, panelTopMost);

@@ -43,6 +43,8 @@ public sealed partial class AHL : Singleton<AHL>
         (posCharacter, posMonster) = (goCharacter.CanvasPosition / multiplier, goMonster.CanvasPosition / multiplier);
     }
 
+    protected override void Update() => KeepFindsUncovered();
+
     private static Template Effect(string name, EffectClip clip) =>
         new(name, () => new EffectView(clip).Carrying(new EffectAutoHide { delay = clip.Seconds }));
 

@@ -5,6 +5,10 @@ public sealed partial class ScenePlayUI
 {
     private const int HpPerVit = 14;
     private const float NoticeSeconds = 3.5f;
+    private const float PlacingSeconds = 0.2f;
+
+    private static readonly Vector2 NoticesHome = new(-880, -560);
+    private static readonly Vector2 ToastsHome = new(0, 290);
 
     internal readonly NoticeColumn uigridTextItem = new(capacity: 6, pitch: 44, NoticeSeconds, () =>
         Frame("well", 0, 42).With(Text(Styles.Small).Left().Sized(640, 38)));
@@ -15,7 +19,12 @@ public sealed partial class ScenePlayUI
     private readonly List<string> lstTextItem = [];
     private readonly List<string> lstTextItemRed = [];
     private readonly Panel panelNotices = new("Panel Notices", Depth.Notices);
-    private Routine? noticesRaised;
+
+    // The number of the last line that a click earned; the column stays over the panels until it has gone.
+    private long raisedThrough;
+    private long placedThrough;
+    private double nextPlacing;
+    private (List<Area> Taken, (Area, Area, int) Lines) placedFor = ([], default);
 
     public void AddTextItem(TEXTITEM itemType, long itemAmount)
     {
@@ -54,15 +63,15 @@ public sealed partial class ScenePlayUI
     }
 
     /// <summary>
-    /// What a click has just earned shows above the open panel for a moment; the fight's own gains stay beneath.
+    /// What a click has just earned shows above the open panel, where it hides none of its texts and controls, until it has
+    /// been read; the fight's own gains stay beneath.
     /// </summary>
     internal void RaiseNewNotices()
     {
         if (lstTextItem.Count == 0) return;
 
         panelNotices.Depth = Depth.Effects;
-        noticesRaised?.Stop();
-        noticesRaised = After(NoticeSeconds / 2, () => panelNotices.Depth = Depth.Notices);
+        raisedThrough = uigridTextItem.Last + lstTextItem.Count(line => line != "");
     }
 
     private void FlushNotices()
@@ -71,6 +80,48 @@ public sealed partial class ScenePlayUI
         foreach (var line in lstTextItemRed) uigridTextItemRed.Push(line);
         lstTextItem.Clear();
         lstTextItemRed.Clear();
+        PlaceNotices();
+    }
+
+    private void PlaceNotices()
+    {
+        if (panelNotices.Depth != Depth.Notices && !uigridTextItem.Holds(raisedThrough)) panelNotices.Depth = Depth.Notices;
+        var pushed = uigridTextItem.Last + uigridTextItemRed.Last;
+        if (Clock.Time < nextPlacing && pushed == placedThrough) return;
+
+        (nextPlacing, placedThrough) = (Clock.Time + PlacingSeconds, pushed);
+        var taken = Room.Taken(Depth.Effects);
+        // Finding room takes time, so it is looked for again only when something has moved.
+        var lines = (uigridTextItem.Extent(uigridTextItem.Capacity), uigridTextItemRed.Extent(uigridTextItemRed.Capacity),
+            panelNotices.Depth);
+        if (lines == placedFor.Lines && taken.SequenceEqual(placedFor.Taken)) return;
+
+        placedFor = (taken, lines);
+        var toasts = Place(uigridTextItemRed, ToastsHome, taken);
+        Place(uigridTextItem, NoticesHome, panelNotices.Depth == Depth.Notices ? [] : [.. taken, .. toasts]);
+    }
+
+    /// <summary>
+    /// Keeps a column where it is while that hides nothing, and otherwise moves it to the room nearest home, showing fewer
+    /// lines at once where room is short. Gives what the column then covers.
+    /// </summary>
+    private static List<Area> Place(NoticeColumn column, Vector2 home, List<Area> taken)
+    {
+        if (column.Holds(column.Last))
+        {
+            for (var rows = column.Capacity; rows >= 1; rows--)
+            {
+                var extent = column.Extent(rows);
+                var stays = Room.IsFree(extent.Moved(column.Position), taken) &&
+                    (column.Position == home || !Room.IsFree(extent.Moved(home), taken));
+                if ((stays ? column.Position : Room.Find(home, extent.Moved, taken)) is not { } place) continue;
+
+                (column.Position, column.Rows) = (place, rows);
+                return [extent.Moved(place)];
+            }
+        }
+        (column.Position, column.Rows) = (home, column.Capacity);
+        return [];
     }
 
     private TEXTITEM[] StatsThatFollow(TEXTITEM primary) => (primary, HeroIdx) switch

@@ -19,5 +19,7 @@ public sealed class Dt_AHL_Text_SkillUnlock() : ShakeThenSettle(seconds: 1, heig
 /// <summary>Lets a floating text drift to a fixed height.</summary>
 public sealed class Dt_AHL_Text_Calm : Component
 {
-    protected override void OnEnable() => Node.MoveY(150, 1.5f).Eased(Ease.InQuad);
+    public const float RisesTo = 150;
+
+    protected override void OnEnable() => Node.MoveY(RisesTo, 1.5f).Eased(Ease.InQuad);
 }

@@ -5,6 +5,9 @@ public sealed class DropPopup : Widget
 {
     private const float Lifetime = 1.9f;
 
+    /// <summary>What it covers around its position at the height of its punch: the frame, and the name beneath.</summary>
+    public static readonly Area Extent = new(new Vector2(-360, -160), new Vector2(360, 95));
+
     private readonly Sprite sprDropItemClass = new();
     private readonly Sprite sprDropItemIcon = new();
     private readonly Label lblDropItemName = Text(Styles.Outlined);

@@ -5,6 +5,9 @@ public sealed class FindPopup : Widget
 {
     private const float Lifetime = 1.5f;
 
+    /// <summary>What it covers around its position at the height of its punch.</summary>
+    public static readonly Area Extent = Area.Around(Vector2.Zero, new Vector2(160));
+
     private readonly Sprite icon = new();
 
     public FindPopup() => this
