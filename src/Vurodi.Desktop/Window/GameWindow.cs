@@ -34,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
 
         GlSurface.ChooseFormat();
-        var chosen = size ?? GoodFit(UsableScreen());
+        var chosen = size is { } asked ? Fit(asked, UsableScreen()) : GoodFit(UsableScreen());
         var traits = fullscreen ? Traits | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : Traits;
         Handle = SDL_CreateWindow("Vurodi", chosen.Width, chosen.Height, traits);
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
@@ -63,6 +63,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var largest = Math.Min(screen.Width / 16, screen.Height / 9);
         var step = Math.Min(largest, Math.Max(Comfortable.Width / 16, largest * 3 / 4));
+        return new SKSizeI(step * 16, step * 9);
+    }
+
+    /// <summary>The size asked for where the screen holds it, and otherwise the largest 16:9 that it holds.</summary>
+    public static SKSizeI Fit(SKSizeI asked, SKSizeI screen)
+    {
+        if (asked.Width <= screen.Width && asked.Height <= screen.Height) return asked;
+
+        var step = Math.Min(screen.Width / 16, screen.Height / 9);
         return new SKSizeI(step * 16, step * 9);
     }
 

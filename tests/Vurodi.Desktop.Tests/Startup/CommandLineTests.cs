@@ -39,6 +39,16 @@ public sealed class CommandLineTests
     public void Without_a_size_the_window_fits_the_screen(int screenWidth, int screenHeight, int width, int height) =>
         Assert.Equal(new SKSizeI(width, height), GameWindow.GoodFit(new SKSizeI(screenWidth, screenHeight)));
 
+    [Theory]
+    [InlineData(3840, 2160, 1920, 1040, 1840, 1035)]
+    [InlineData(2000, 600, 1920, 1040, 1840, 1035)]
+    [InlineData(1280, 720, 1920, 1040, 1280, 720)]
+    [InlineData(1000, 1000, 1920, 1040, 1000, 1000)]
+    public void A_size_larger_than_the_screen_shrinks_to_fit_it_at_16_by_9(
+        int width, int height, int screenWidth, int screenHeight, int fitWidth, int fitHeight) =>
+        Assert.Equal(new SKSizeI(fitWidth, fitHeight),
+            GameWindow.Fit(new SKSizeI(width, height), new SKSizeI(screenWidth, screenHeight)));
+
     private static LaunchOptions? Parse(params string[] args)
     {
         LaunchOptions? given = null;

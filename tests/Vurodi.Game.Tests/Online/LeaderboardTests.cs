@@ -40,7 +40,7 @@ public sealed class LeaderboardTests
         var rows = game.UI.RankLevel.Rows.ToList();
         Assert.Equal(60, rows.Count);
         Assert.Equal(("rank3_crown", ""), (rows[2].sprRankIdxBack.SpriteName, rows[2].lblRankIdx.Text));
-        Assert.Equal("#97", rows[2].lblRankScore.Text);
+        Assert.Equal("#98", rows[2].lblRankScore.Text);
         Assert.Equal(("", "4"), (rows[3].sprRankIdxBack.SpriteName, rows[3].lblRankIdx.Text));
         Assert.Equal(shown, game.UI.RankLevel.Own.lblRankIdx.Text);
     }
@@ -77,6 +77,22 @@ public sealed class LeaderboardTests
         var board = game.UI.RankWorldBoss;
         Assert.Equal((score, score, place),
             (board.Rows.Single().lblRankScore.PlainText, board.Own.lblRankScore.PlainText, board.Own.lblRankIdx.Text));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "#3")]
+    [InlineData(Language.Korean, "3층")]
+    public void The_floor_board_counts_floors_as_the_header_does(Language language, string floor)
+    {
+        using var game = GameRig.Playing(state => state.AtLevel(20, stage: 2).RANK_HIGHEST_FLOOR = 2, language: language);
+        var state = game.State;
+        AWSManager.Instance.LB_TQRankI_SendScore(state.CHAR_NAME, state.UDID, Hero.Mage, state.RANK_HIGHEST_FLOOR, "none");
+        game.Step();
+        Open(game);
+
+        Assert.Equal(2, Operator.Get(Floors, state.UDID)!.Number("Level"));
+        Assert.Contains(GameRig.Labels, label => label.PlainText.StartsWith(floor + " ", StringComparison.Ordinal));
+        Assert.Equal((floor, floor), (game.UI.RankLevel.Rows.Single().lblRankScore.Text, game.UI.RankLevel.Own.lblRankScore.Text));
     }
 
     [Fact]

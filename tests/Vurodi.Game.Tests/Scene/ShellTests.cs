@@ -114,8 +114,9 @@ public sealed class ShellTests
         game.Step();
         Assert.Equal(["HIT +10", "HP +140", "MDEF +10", "VIT +10", "Tome Pice -1", "Debuff Enemy's HIT 1.2%"], game.Notices);
 
+        // The burst waits for the lines before it to be read, and then fills the column without growing it.
         for (var i = 0; i < 100; i++) game.UI.AddTextItem($"line {i}");
-        game.Step();
+        game.Run(seconds: 4);
         Assert.Equal(6, GameRig.Labels.Count(label => label.Text.StartsWith("line ")));
     }
 

@@ -32,8 +32,15 @@ public sealed partial class ScenePlayUI
             amount.Sized(isLetter ? 118 : 200, 32).At(0, -45));
     }
 
-    private Widget TradePrize(Reward? gives) => gives is { } reward
-        ? LootSlot(reward.Id, 116, Number(reward.Amount), $"Sprite Trade Loot Frame {reward.Id}")
-        : ItemSlot(new Sprite("icon_exp"), 116).With(
-            Caption("Much\nEXP", lang.panelTrade, 7, Styles.SmallOutlined with { LineSpacing = 1 }).Sized(110, 60).At(0, -22));
+    private Widget TradePrize(Reward? gives)
+    {
+        if (gives is { } reward) return LootSlot(reward.Id, 116, Number(reward.Amount), $"Sprite Trade Loot Frame {reward.Id}");
+
+        // The caption takes the lower half of the slot, so the icon keeps to the upper half.
+        var icon = new Sprite("icon_exp");
+        var slot = ItemSlot(icon, 116).With(
+            Caption("Much\nEXP", lang.panelTrade, 7, Styles.SmallOutlined with { LineSpacing = 1 }).Sized(112, 56).At(0, -28));
+        icon.Sized(52).At(0, 30);
+        return slot;
+    }
 }

@@ -50,7 +50,7 @@ public sealed partial class ScenePlayUI
             Column(178, Many(SkillSlotCount, SkillSlot)).At(-360, -7),
             Table(3, new Vector2(208, 240), Many(Skill.Count, PoolSkill)).At(366, -12),
             TextButton("Sprite Skill Reset", SkillCaption("Reset", 27), width: 220).At(-645, -451),
-            TextButton("Sprite Skill Upg", SkillCaption("Upgrade skill", 26), Tone.Blue, 330).At(-353, -451),
+            TextButton("Sprite Skill Upg", SkillCaption("Skill Enhance", 26), Tone.Blue, 330).At(-353, -451),
             TextButton("Sprite Skill Confirm", Caption("Done", "확인"), Tone.Red).At(520, -451),
             Note(SkillCaption(Hint, 28), 1400).At(-44, -550));
     }
