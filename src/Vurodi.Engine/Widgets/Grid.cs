@@ -10,6 +10,9 @@ public sealed class Grid(int columns, Vector2 cell) : Widget
     /// <summary>Shows the children in order of name; their order as children stays.</summary>
     public bool SortsByName { get; init; }
 
+    /// <summary>A child that takes the first cell, whatever its name.</summary>
+    public Node? Leading { get; set; }
+
     /// <summary>The grid is at least this many cells large, however few children it has.</summary>
     public int MinimumCells { get; init; }
 
@@ -17,7 +20,8 @@ public sealed class Grid(int columns, Vector2 cell) : Widget
     public void Reposition()
     {
         var shown = Children.Where(child => child.ActiveSelf);
-        var cells = (SortsByName ? shown.OrderBy(child => child.Name, StringComparer.Ordinal) : shown).ToList();
+        var ordered = SortsByName ? shown.OrderBy(child => child.Name, StringComparer.Ordinal) : shown;
+        var cells = ordered.OrderBy(child => child != Leading).ToList();
 
         Size = cell * new Vector2(columns, (Math.Max(cells.Count, MinimumCells) + columns - 1) / columns);
         foreach (var (index, child) in cells.Index()) child.Position = CellCenter(index);

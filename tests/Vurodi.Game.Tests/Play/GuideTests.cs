@@ -67,6 +67,28 @@ public sealed class GuideTests
             MathF.Abs(Stage.Find(menu)!.X) < Canvas.Width / 2 && Stage.Find(menu)!.Y < Canvas.Height / 2;
     }
 
+    /// <summary>Idle spells after which the fight had put another gear in the bag's first cell: another hero's, or a better one.</summary>
+    public static IEnumerable<object[]> Idlers =>
+        from idler in new[] { (Hero.Mage, 4, 300), (Hero.Mage, 1, 1800), (Hero.Dusk, 5, 120), (Hero.Dusk, 4, 420),
+            (Hero.Hunter, 1, 360), (Hero.Hunter, 3, 1800) }
+        from language in new[] { Language.English, Language.Korean }
+        select new object[] { idler.Item1, idler.Item2, idler.Item3, language };
+
+    [Theory]
+    [MemberData(nameof(Idlers))]
+    public void Whatever_dropped_while_the_player_idled_the_hands_lead_through_every_task(
+        int hero, int seed, int idleSeconds, Language language)
+    {
+        using var game = new GameRig(language, seed);
+        game.Records = false;
+        var player = new Newcomer(game).Arrive(hero);
+        game.Run(idleSeconds);
+        Assert.NotEmpty(game.State.Weapons());
+
+        player.FollowGuide();
+        Assert.Equal(Newcomer.GuideDone, player.Step);
+    }
+
     [Fact]
     public void A_restart_at_any_step_resumes_there_and_gives_nothing_twice()
     {

@@ -6,7 +6,8 @@ public sealed partial class ScenePlayUI
     /// <summary>For <see cref="CheckInvenR_BottomButton"/>: whichever tab is chosen now.</summary>
     public const int ChosenTab = -1;
 
-    internal readonly GearTab lstEQItemR_WeaAcc = new("WeaAcc", NBUTTON_TYPE.INVEN_WEAACC);
+    internal readonly GearTab lstEQItemR_WeaAcc =
+        new("WeaAcc", NBUTTON_TYPE.INVEN_WEAACC) { Leads = gear => Instance.IsGuideGear(gear) };
     internal readonly GearTab lstEQItemR_Armor = new("Armor", NBUTTON_TYPE.INVEN_ARMOR);
     internal readonly Shelf<JewelDataItem, JewelUIItem> lstJewelUI =
         new(Balance.GetMaxInvenR_Jewel(), GearUIItem.Side, stack => new(stack));

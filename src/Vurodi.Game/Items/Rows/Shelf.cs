@@ -34,6 +34,9 @@ public class Shelf<TItem, TRow> : IReadOnlyList<TRow> where TItem : class where 
 
     public Grid Grid { get; }
 
+    /// <summary>Which records may take the first cell; the first of them in the shelf's order does.</summary>
+    public Func<TItem, bool>? Leads { get; init; }
+
     /// <summary>Reads "held / capacity".</summary>
     public Label Tally { get; } = Text(Styles.Value);
 
@@ -84,6 +87,7 @@ public class Shelf<TItem, TRow> : IReadOnlyList<TRow> where TItem : class where 
     private void Arrange()
     {
         foreach (var (index, vacancy) in vacancies.Index()) vacancy.SetActive(index < Room);
+        Grid.Leading = Leads is null ? null : rows.Where(row => Leads(row.Item)).MinBy(row => row.Name, StringComparer.Ordinal);
         Grid.Reposition();
         Tally.Text = $"{(Room > 0 ? "" : "[ff6b5c]")}{Count} [b3a9cf]/ {vacancies.Length}";
     }

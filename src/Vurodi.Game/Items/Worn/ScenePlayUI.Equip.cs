@@ -36,6 +36,10 @@ public sealed partial class ScenePlayUI
         CloseGearDetails();
     }
 
+    /// <summary>Whether an equip request would put the gear on, asked without a word to the player.</summary>
+    private bool CanWearNow(GearDataItem gear) => !gear.IsLocked && !gear.IsSealed
+        && (gear.Owner == Hero.Any || gear.Owner == HeroIdx) && kvoCommon.HeroLevel >= Math.Min(gear.ReqLv, GearDataItem.HighestLevel);
+
     private bool IsHighEnoughFor(GearDataItem gear) => kvoCommon.HeroLevel >= Math.Min(gear.ReqLv, GearDataItem.HighestLevel)
         || Refuse(VOICE_TAG.IMPOSSIBLE, "영웅 레벨이 낮아 장착 불가능", "Hero's LV is lower than Gear's LV");
 

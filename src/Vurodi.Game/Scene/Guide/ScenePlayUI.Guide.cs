@@ -13,7 +13,16 @@ public sealed partial class ScenePlayUI
     private readonly Label lblTutorial1 = Text(Styles.Value with { Size = 28, Color = Palette.OnGold });
     private readonly Label lblTutorial2 = Text(Styles.Value);
 
+    private const int EquipStep = 4;
+
     private bool IsGuideRunning => kvoCommon.QUICK_GUIDE is >= 0 and < GuideSteps;
+
+    /// <summary>
+    /// Until the gear is put on, the bag's first cell, where the hand points, holds one that the hero can wear in the
+    /// sub-weapon slot, where the next hand points; the fight may meanwhile have dropped better gear or another hero's.
+    /// </summary>
+    internal bool IsGuideGear(GearDataItem gear) =>
+        kvoCommon.QUICK_GUIDE is >= 0 and <= EquipStep && gear.Part == GearPart.SubWeapon && CanWearNow(gear);
 
     /// <summary>
     /// Completes the task of a step if it is the current one, places the pointer that belongs to the step then, and redraws.
