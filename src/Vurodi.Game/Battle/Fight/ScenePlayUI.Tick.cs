@@ -17,6 +17,7 @@ public sealed partial class ScenePlayUI
     private int timeCheckForAutoLocalSave;
     private int timeCheckForTinyCounter;
     private int timeCheckForStayOnlineSec;
+    private int timeCheckForOpenPanels;
 
     public void CheckTimeLaps()
     {
@@ -26,6 +27,7 @@ public sealed partial class ScenePlayUI
         if (IsDue(ref timeCheckForAutoLocalSave, LocalSaveTicks)) kvoCommon.Save();
         if (CURRENT_GAME_MODE == GAME_MODE.TINY) CountTinyTime();
         CountTimeOnline();
+        if (IsDue(ref timeCheckForOpenPanels, SecondTicks)) FollowOpenPanels();
 
         if (isBattling) StepFight();
         else StepSearch();

@@ -22,7 +22,12 @@ public sealed partial class ScenePlayUI
     public void CheckRelicCraftUI()
     {
         if (kvoCommon.RELIC_CRAFT_REFRESH == Switch.On || LacksRelicOffers) DrawRelicOffers();
+        ShowRelicOffers();
+    }
 
+    /// <summary>Shows the offers that were drawn, at the hero's level and against the metal in the bag now.</summary>
+    private void ShowRelicOffers()
+    {
         var metal = GetLootAmount(LootId.Metal);
         foreach (var (slot, offer) in relicOffers.Index())
         {

@@ -20,7 +20,7 @@ public sealed partial class ScenePlayUI
     public void CheckDismantleUI()
     {
         lblDismantleUnfit.Text = string.Format(Lang.Pick("{0} 전용 장비만 남기기", "Melt unfit for {0}"), Balance.HERO_NAME(HeroIdx));
-        lblDismantleMetalAmount.Text = $"{GetLootAmount(LootId.Metal):N0}";
+        ShowMetalStock();
         for (var eClass = 0; eClass < MeltableClasses; eClass++)
         {
             var isOn = kvoCommon.AUTO_DISMANTLE_CLASS[eClass] != Switch.Off;
@@ -28,6 +28,8 @@ public sealed partial class ScenePlayUI
             lblAutoSalvageOnOff[eClass].Text = isOn ? "[00ff00]ON" : "[ffe300]OFF";
         }
     }
+
+    private void ShowMetalStock() => lblDismantleMetalAmount.Text = $"{GetLootAmount(LootId.Metal):N0}";
 
     public void TickAutoMeltClass(int eClass) => kvoCommon.MELT_FILTER_CLASS[eClass] = togDismantleUnfit[eClass].Value;
 

@@ -36,6 +36,14 @@ public sealed partial class ScenePlayUI
         panel.SetActive(flag);
     }
 
+    /// <summary>The fight goes on beneath the panels, so those that show its stock or the hero's level read them again.</summary>
+    private void FollowOpenPanels()
+    {
+        if (panelDismantle.ActiveSelf) ShowMetalStock();
+        if (panelRelicCraft.ActiveSelf) ShowRelicOffers();
+        if (panelInvenL.ActiveSelf) ShowAttributes();
+    }
+
     private static void SlideOut(Panel panel) => panel.GetComponent<PanelSlide>()!.Shutdown();
 
     /// <summary>The shadow always lies beneath the topmost modal panel that is still open.</summary>
