@@ -11,5 +11,14 @@ internal sealed class ShellScreens : IScreens
         new("review", _ => { }, game => game.UI.TogglePanelAskReview(true)),
         new("cover", _ => { }, game => game.UI.TogglePanelLoading(true)),
         new("guide", state => state.QUICK_GUIDE = 0),
+        new("guide-bag", Dropped, "Sprite Menu Inventory"),
     ];
+
+    /// <summary>At the guide's bag step, after the fight has dropped better gear and another hero's.</summary>
+    private static void Dropped(KvoCommon state)
+    {
+        state.QUICK_GUIDE = 3;
+        state.Carrying(GearPart.SubWeapon, GearClass.Epic, change: gear => gear.Owner = Hero.Dusk)
+            .Carrying(GearPart.Ring, GearClass.Ancient).Carrying(GearPart.SubWeapon, GearClass.Heroic);
+    }
 }
