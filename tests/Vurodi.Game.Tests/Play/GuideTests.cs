@@ -90,6 +90,19 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_review_request_waits_for_the_end_of_the_guide()
+    {
+        using var game = new GameRig();
+        var player = new Newcomer(game).Arrive(Hero.Mage);
+        game.UI.ProcessXPGain(Enumerable.Range(1, 9).Sum(Balance.CharacterRequiredXPByLv));
+        Assert.Equal((10, false, false), (game.State.HeroLevel, game.IsShown("Panel Ask Review"), game.State.REVIEWCHECK));
+
+        player.FollowGuide();
+        game.UI.ProcessXPGain(Enumerable.Range(10, 10).Sum(Balance.CharacterRequiredXPByLv));
+        Assert.Equal((20, true), (game.State.HeroLevel, game.IsShown("Panel Ask Review")));
+    }
+
+    [Fact]
     public void A_restart_at_any_step_resumes_there_and_gives_nothing_twice()
     {
         using var game = new GameRig();

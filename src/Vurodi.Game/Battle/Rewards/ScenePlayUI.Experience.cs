@@ -99,7 +99,8 @@ public sealed partial class ScenePlayUI
 
         CheckGPGSLevel(level);
         CheckReward_LevelUp();
-        if (level % LevelsPerReviewChance != 0 || kvoCommon.REVIEWCHECK) return;
+        // A panel over the guide would hide its pointer, so a new player is asked at the next chance after it.
+        if (level % LevelsPerReviewChance != 0 || kvoCommon.REVIEWCHECK || IsGuideRunning) return;
 
         TogglePanelAskReview(true);
         kvoCommon.REVIEWCHECK = true;
