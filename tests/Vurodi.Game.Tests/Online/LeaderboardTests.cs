@@ -96,6 +96,42 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void Names_are_drawn_without_control_or_direction_characters_and_stored_as_they_are()
+    {
+        using var game = GameRig.Playing();
+        const string Hostile = "A\0B\u001b[31mC\u202eD\u2066E\u200fF\u061cG\tH\u007fI";
+        Operator.Put(Floors, new TQRankIEntity(9, "") { Nickname = Hostile, UDID = "a" });
+        Open(game);
+
+        var shown = game.UI.RankLevel.Rows.Single().lblRankNickname;
+        Assert.Equal("AB[31mCDEFGHI [Zized\u00a0Avev]", shown.PlainText);
+        Assert.DoesNotContain(shown.Text, letter => char.IsControl(letter) || "\u061c\u200f\u202e\u2066".Contains(letter));
+        Assert.Equal(Hostile, Operator.Get(Floors, "a")!.Text("Nickname"));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "#9.2 Qt", "9.2 Qt|12,846,300|-9.2 Qt", "Tier 922.3 B\n4,775,807|Tier -922.3 B\n-4,775,808")]
+    [InlineData(Language.Korean, "922.3 경층", "922.3 경|12,846,300|-922.3 경",
+        "단계 9,223 억\n4,775,807|단계 -9,223 억\n-4,775,808")]
+    public void Scores_too_long_for_their_row_are_shown_as_a_few_digits_and_a_unit(
+        Language language, string floor, string powers, string worldBoss)
+    {
+        using var game = GameRig.Playing(state => state.RANK_BATTLE_POWER = int.MaxValue, language: language);
+        var ui = game.UI;
+        ui.AddTQRankI_Item(1, "0", long.MaxValue, "Pip", "none", "");
+        foreach (var power in (long[])[long.MaxValue, 12_846_300, long.MinValue]) ui.AddTQRankII_Item(1, "0", power, "Pip", "", "");
+        foreach (var score in (long[])[long.MaxValue, long.MinValue]) ui.AddTQRankIII_Item(1, "0", score, "Pip", "", "");
+        ui.LoadMyRank();
+        ui.LoadMyRankWorldBoss();
+
+        Assert.Equal((floor, powers, worldBoss), (Shown(ui.RankLevel), Shown(ui.RankPower), Shown(ui.RankWorldBoss)));
+        var lists = new[] { ui.RankLevel, ui.RankPower, ui.RankWorldBoss };
+        Assert.All(lists.SelectMany(list => list.Rows.Append(list.Own)), row => Assert.False(row.lblRankScore.Layout.Overflows));
+
+        static string Shown(RankList list) => string.Join("|", list.Rows.Select(row => row.lblRankScore.PlainText));
+    }
+
+    [Fact]
     public void Reopening_during_a_slow_fetch_lists_everyone_once()
     {
         using var game = GameRig.Playing();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vurodi.Game;
 
 /// <summary>One line of a leaderboard. What it shows was written by other people, and is never taken on trust.</summary>
@@ -11,6 +13,13 @@ public abstract class RankRow : Widget
 
     private static readonly string[] ClassColors = ["ff91a8", "7ec8ff", "f9b673"];
     private static readonly string[] Signs = ["none"];
+
+    // Marks that turn the order of what follows, which would let a name run over its neighbours' text.
+    private static readonly char[] DirectionMarks =
+        ['\u061c', '\u200e', '\u200f', '\u202a', '\u202b', '\u202c', '\u202d', '\u202e', '\u2066', '\u2067', '\u2068', '\u2069'];
+
+    // A figure outside the colour tags, with its sign and thousands separators.
+    private static readonly Regex Figure = new(@"(?<!\[[0-9a-fA-F]*)-?\d[\d,]*", RegexOptions.Compiled);
 
     public readonly Sprite sprRankIdxBack = new();
     public readonly Sprite sprCharFace = new();
@@ -48,7 +57,8 @@ public abstract class RankRow : Widget
     {
         if (heroIdx is < 0 or >= Hero.Count || classIdx is < 0 or >= Hero.Count) return;
 
-        var name = ColorTags.Escape(nickname[..Math.Min(nickname.Length, LongestNameShown)]);
+        var shown = Printable(nickname);
+        var name = ColorTags.Escape(shown[..Math.Min(shown.Length, LongestNameShown)]);
         sprCharFace.SpriteName = ScenePlayUI.ProfileFaces[heroIdx];
         lblRankNickname.Text = $"{name} [{ClassColors[heroIdx]}][{Balance.HERO_NAME(classIdx).Replace(' ', NoBreakSpace)}]";
     }
@@ -68,8 +78,35 @@ public abstract class RankRow : Widget
         ShowCountry(country);
         sprRankSign.SpriteName = Signs.Contains(sign) ? sign : "";
         lblRankIdx.Text = isCrowned ? "" : PlaceText(place);
-        lblRankScore.Text = score;
+        ShowScore(score);
     }
+
+    /// <summary>A score in full where it fits; else its longest figures, one by one, as a few digits and a unit.</summary>
+    protected void ShowScore(string score)
+    {
+        lblRankScore.Text = score;
+        while (lblRankScore.Layout.Overflows && Shortened(lblRankScore.Text) is { } shorter) lblRankScore.Text = shorter;
+    }
+
+    /// <summary>Null when no figure can be put shorter.</summary>
+    private static string? Shortened(string text)
+    {
+        var longest = Figure.Matches(text)
+            .Select(figure => (figure, Short: ShortFigure(figure.Value)))
+            .Where(pair => pair.Short.Length < pair.figure.Length)
+            .MaxBy(pair => pair.figure.Length);
+        return longest.figure is { } found ? text.Remove(found.Index, found.Length).Insert(found.Index, longest.Short) : null;
+    }
+
+    private static string ShortFigure(string figure)
+    {
+        var value = BigInteger.Parse(figure.Replace(",", ""));
+        return (value.Sign < 0 ? "-" : "") + XXLUnit2.NumberToXXL(BigInteger.Abs(value));
+    }
+
+    /// <summary>Another player's name on one line, without the characters that are not drawn or that turn the text.</summary>
+    private static string Printable(string name) =>
+        string.Concat(name.ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter) && !DirectionMarks.Contains(letter)));
 }
 
 /// <summary>A row of the best floors.</summary>
@@ -101,6 +138,6 @@ public sealed class OwnRankRow(Label unranked) : RankRow("card_lit", unranked)
         ShowHero(state.CURRENT_CHAR_IDX, classIdx, state.CHAR_NAME);
         ShowCountry(Params.playerCountryCode);
         lblRankIdx.Text = place > 0 ? PlaceText(place) : Lang.Pick("언랭크", "Unranked");
-        lblRankScore.Text = score;
+        ShowScore(score);
     }
 }
