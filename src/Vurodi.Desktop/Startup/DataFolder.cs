@@ -14,16 +14,28 @@ internal sealed class DataFolder : IDisposable
     // How Linux, macOS and Windows say that another process holds a file.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
+    private readonly FolderLock? folderHold;
     private readonly FileStream hold;
 
     private DataFolder(string location)
     {
         Location = Directory.CreateDirectory(location).FullName;
 
-        // The system lets go of the file however the process ends, so that no lock is ever stale.
-        hold = new FileStream(Path.Combine(Location, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        File.Create(Path.Combine(Location, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-        DeviceIdentifier = ReadOrMakeIdentifier(Path.Combine(Location, IdentifierFile));
+        // The system lets go of both however the process ends, so that no lock is ever stale. The folder's own lock holds
+        // where the lock file can be deleted while the game runs.
+        folderHold = FolderLock.Take(Location);
+        try
+        {
+            hold = new FileStream(Path.Combine(Location, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            DeviceIdentifier = ReadOrMakeIdentifier(Path.Combine(Location, IdentifierFile));
+        }
+        catch
+        {
+            hold?.Dispose();
+            folderHold?.Dispose();
+            throw;
+        }
     }
 
     public static string Usual => Path.Combine(
@@ -52,7 +64,11 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose()
+    {
+        hold.Dispose();
+        folderHold?.Dispose();
+    }
 
     private static string ReadOrMakeIdentifier(string file)
     {

@@ -24,6 +24,21 @@ public sealed class DataFolderTests : FolderTest
         Assert.Equal("mine", File.ReadAllText(PathOf("notes")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_claim_is_refused_while_the_first_holds_even_if_the_lock_file_is_deleted(bool deleted)
+    {
+        var first = DataFolder.Claim(Folder);
+        if (deleted) File.Delete(PathOf("lock"));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(Folder));
+        Assert.Equal($"The game is already running on {Folder}.", refusal.Message);
+
+        first.Dispose();
+        DataFolder.Claim(Folder).Dispose();
+    }
+
     [Fact]
     public void The_log_keeps_the_newest_lines_within_its_cap()
     {
