@@ -75,6 +75,7 @@ public sealed partial class ScenePlayUI
         ShowTinyTime();
         kvoCommon.BEGINNER_XP_BUFF = kvoCommon.HeroLevel <= BeginnerLevels ? BeginnerXpPercent : 0;
         MigrateOldState();
+        if (kvoCommon.SavesSetAside) Stage.Root.Add(new UnreadSavesNotice(Device.DataFolder));
     }
 
     /// <summary>The profile comes last: it refills HP and MP to maxima that depend on the temple and the gear.</summary>

@@ -60,6 +60,31 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData(Language.English, true, true, "could not be read")]
+    [InlineData(Language.Korean, true, true, "읽을 수 없")]
+    [InlineData(Language.English, false, false, "could not be read")]
+    [InlineData(Language.English, false, true, null)]
+    public void A_new_game_begun_for_want_of_a_readable_save_tells_where_the_saves_were_set_aside(
+        Language language, bool previousDamaged, bool previousKept, string? told)
+    {
+        using var game = GameRig.Playing(state => state.GOLD = 100, language: language);
+        game.State.Save();
+        File.WriteAllText(SaveFile, "{\"GOLD\":");
+        if (previousDamaged) File.WriteAllText(SafeFile.PreviousPath(SaveFile), "\0");
+        if (!previousKept) File.Delete(SafeFile.PreviousPath(SaveFile));
+
+        game.Launch();
+
+        var notice = GameRig.Labels.Where(label => told is not null && label.PlainText.Contains(told)).ToList();
+        Assert.Equal(told is not null, notice.Count == 1 && game.Shows(game.Folder));
+        if (told is null) return;
+
+        game.Click("Unread Saves OK");
+        Assert.False(notice.Single().IsLive);
+        game.Click("Sprite CharName Frame");
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("{\"LATER\":[1,2],\"LATEST\":{}}")]
     public void A_save_without_known_keys_is_loaded_as_it_is_and_not_set_aside(string save)

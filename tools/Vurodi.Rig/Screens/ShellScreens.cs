@@ -12,6 +12,7 @@ internal sealed class ShellScreens : IScreens
         new("cover", _ => { }, game => game.UI.TogglePanelLoading(true)),
         new("guide", state => state.QUICK_GUIDE = 0),
         new("guide-bag", Dropped, "Sprite Menu Inventory"),
+        new("unread-saves", _ => { }, UnreadSaves) { Settling = 4 },
     ];
 
     /// <summary>At the guide's bag step, after the fight has dropped better gear and another hero's.</summary>
@@ -20,5 +21,11 @@ internal sealed class ShellScreens : IScreens
         state.QUICK_GUIDE = 3;
         state.Carrying(GearPart.SubWeapon, GearClass.Epic, change: gear => gear.Owner = Hero.Dusk)
             .Carrying(GearPart.Ring, GearClass.Ancient).Carrying(GearPart.SubWeapon, GearClass.Heroic);
+    }
+
+    private static void UnreadSaves(GameRig game)
+    {
+        File.WriteAllText(Path.Combine(game.Folder, KvoCommon.FileName), "{");
+        game.Launch();
     }
 }

@@ -36,12 +36,24 @@ public sealed partial class KvoCommon
         }
     }
 
+    /// <summary>Whether the load found saves but could read none of them, and so set them all aside for a new game.</summary>
+    public bool SavesSetAside { get; private set; }
+
     public void Load()
     {
         Node.Name = ObjectName;
+        var saves = SavesOnDisk();
         FileManager.JsonLoadObject(Node, KVO_COMMON);
+        SavesSetAside = saves > 0 && SavesOnDisk() == 0;
         Repair();
         isLoaded = true;
+    }
+
+    // What cannot be read is moved away as it is read; what stays is what could be read.
+    private static int SavesOnDisk()
+    {
+        var path = Path.Combine(Device.DataFolder, FileName);
+        return (File.Exists(path) ? 1 : 0) + (File.Exists(SafeFile.PreviousPath(path)) ? 1 : 0);
     }
 
     /// <summary>
