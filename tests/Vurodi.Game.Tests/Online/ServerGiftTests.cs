@@ -84,6 +84,26 @@ public sealed class ServerGiftTests : IDisposable
         Assert.Equal((5001, 30), Gained);
     }
 
+    [Fact]
+    public void A_list_read_again_in_the_same_scene_is_listed_once()
+    {
+        Send(Gifts + "!GOLD_1");
+        line.Holds = true;
+        ReceiveAll();
+        KvSceneManager.Instance.ReloadScenePlay();
+        game.Run(seconds: 0.5);
+        line.Release();
+        game.WaitForPlayScene();
+        game.Run(seconds: 0.5);
+        game.UI.Tick?.Stop();
+
+        game.Click("Sprite Menu Postbox");
+        Assert.Equal(3, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
+        game.Click("Sprite Postbox Open");
+        game.Run(seconds: 1);
+        Assert.Equal((5001, 30), Gained);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,8 +3,11 @@ namespace Vurodi.Game;
 // An operator's gifts, as rows of the postbox.
 public sealed partial class ScenePlayUI
 {
+    /// <summary>Lists the server's gifts in place of those listed by an earlier read.</summary>
     public void LoadPostboxUI_FromAWS(string content)
     {
+        var listedBefore = uiGridPostbox.Children.OfType<PostboxUIItem>().Except(lstPostboxUI).ToArray();
+        foreach (var row in listedBefore) row.Destroy();
         foreach (var (itemType, amount) in ServerGift.Parse(content))
             AddPostboxItem(itemType, amount, Balance.POSTBOX_PREFIX(MailReason.Starter));
         CheckPostboxIfEmptyOrNot();
