@@ -25,6 +25,17 @@ public sealed class ServerGiftTests : IDisposable
     public void Malformed_items_are_skipped_and_the_rest_are_read(string content, string gifts) =>
         Assert.Equal(gifts, string.Join(' ', ServerGift.Parse(content).Select(gift => $"{gift.Id}x{gift.Amount}")));
 
+    [Theory]
+    [InlineData("!", "!", "", 0)]
+    [InlineData("", "!!", "!", 0)]
+    [InlineData("!!", "!", "!!KEY_1!", 1)]
+    public void Empty_items_count_neither_among_those_read_nor_among_those_left_out(
+        string first, string separator, string last, int leftOut)
+    {
+        var content = first + string.Join(separator, Enumerable.Repeat("KEY_1", ServerGift.MostItems)) + last;
+        Assert.Equal((ServerGift.MostItems, leftOut), (ServerGift.Parse(content).Sum(gift => gift.Amount), ServerGift.LeftOut(content)));
+    }
+
     [Fact]
     public void Of_a_list_too_long_to_read_in_a_frame_the_first_items_are_listed_and_granted_and_the_rest_is_told()
     {
@@ -35,7 +46,7 @@ public sealed class ServerGiftTests : IDisposable
 
         game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
         game.Run(seconds: 1);
-        Assert.InRange(game.State.Loot(LootId.MasterKey), 1, ServerGift.MostItems);
+        Assert.Equal(ServerGift.MostItems, game.State.Loot(LootId.MasterKey));
     }
 
     [Fact]

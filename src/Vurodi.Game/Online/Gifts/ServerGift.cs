@@ -59,17 +59,36 @@ public static class ServerGift
 
     /// <summary>How many items of the list lie past those that are read.</summary>
     public static int LeftOut(string content) =>
-        content.Length < ShortestList ? 0 : Math.Max(0, content.AsSpan().Count(Separator) + 1 - MostItems);
+        content.Length < ShortestList ? 0 : Math.Max(0, CountItems(content) - MostItems);
 
+    /// <summary>The items to read. An empty one is no item, so it takes no place among them.</summary>
     private static IEnumerable<string> Items(string content)
     {
-        for (var (start, read) = (0, 0); start <= content.Length && read < MostItems; read++)
+        for (var (start, read) = (0, 0); start < content.Length && read < MostItems;)
         {
             var end = content.IndexOf(Separator, start);
             if (end < 0) end = content.Length;
-            yield return content[start..end];
+            if (end > start)
+            {
+                read++;
+                yield return content[start..end];
+            }
             start = end + 1;
         }
+    }
+
+    /// <summary>The items of a list, however long, counted without taking them out.</summary>
+    private static int CountItems(string content)
+    {
+        var count = 0;
+        for (var start = 0; start < content.Length;)
+        {
+            var end = content.IndexOf(Separator, start);
+            if (end < 0) end = content.Length;
+            if (end > start) count++;
+            start = end + 1;
+        }
+        return count;
     }
 
     private static Reward? ParseItem(string item)
