@@ -44,8 +44,11 @@ public abstract class RankRow : Widget
 
     public static string PlaceText(int place) => Lang.Pick($"{place}위", $"{place}");
 
-    /// <summary>The board keeps the floor counted from 0, as every peer writes it; the header counts from 1.</summary>
-    public static string FloorText(long floor) => Lang.Pick($"{floor + 1}층", $"#{floor + 1}");
+    /// <summary>
+    /// The board keeps the floor counted from 0, as every peer writes it; the header counts from 1. The count goes past
+    /// the largest floor a row can hold rather than wrap.
+    /// </summary>
+    public static string FloorText(long floor) => Lang.Pick($"{(BigInteger)floor + 1}층", $"#{(BigInteger)floor + 1}");
 
     public static string PowerText(long power) => $"{power:N0}";
 
