@@ -29,3 +29,32 @@ build() {
   local output
   output=$(dotnet build "$1" --configuration "$2" --verbosity quiet --nologo 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds as above, unless neither the files that the build reads (those in the given folders of the repository, and the
+# settings beside them) nor the program that it made have changed since it last succeeded.
+build_if_changed() {
+  local project=$1 configuration=$2 program=$3 stamp sources
+  shift 3
+  stamp="$(dirname "$program")/.built-from"
+  sources=$(list_sources "$@")
+  [[ -n $sources && -f $stamp && $(< "$stamp") == "$sources $(list_files "$program" 2> /dev/null)" ]] && return
+
+  build "$project" "$configuration"
+  [[ -z $sources ]] || echo "$sources $(list_files "$program")" > "$stamp"
+}
+
+# A checksum of the path, size and time of every file and folder; nothing where find cannot tell them.
+list_sources() {
+  local listing sdk
+  sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+  listing=$(
+    cd "$(dirname "${BASH_SOURCE[0]}")/.." &&
+      list_files "$@" Directory.Build.props Directory.Build.targets Directory.Packages.props .editorconfig &&
+      find "$sdk" -maxdepth 1 -printf '%p %T@\n'
+  ) 2> /dev/null || return 0
+  cksum <<< "$listing"
+}
+
+list_files() {
+  find "$@" \( -name bin -o -name obj -o -name node_modules \) -prune -o -printf '%p %s %T@\n'
+}
