@@ -26,10 +26,18 @@ public sealed class Picture
     }
 }
 
-/// <summary>Rasterises drawings on first use and keeps the most recently drawn within a budget.</summary>
+/// <summary>
+/// Rasterises drawings on first use and keeps the most recently drawn within a budget. What the screen has not shown for a
+/// minute is let go even within it, so that what a long session once saw does not stay.
+/// </summary>
 public static class PictureCache
 {
-    public const long BudgetBytes = 48 << 20;
+    public const long BudgetBytes = 32 << 20;
+
+    /// <summary>A minute of frames at the usual rate; frames are counted as they are drawn, so a hidden window keeps all.</summary>
+    public const int UnseenFrames = 1800;
+
+    private const int FramesBetweenSweeps = 30;
 
     private static readonly Dictionary<object, Picture> pictures = [];
     private static readonly ConcurrentQueue<(Picture Picture, Raster? Raster)> finished = new();
@@ -72,6 +80,7 @@ public static class PictureCache
     {
         while (finished.TryDequeue(out var made)) Keep(made.Picture, made.Raster);
         if (Bytes > BudgetBytes) DropOldest();
+        else if (Frame % FramesBetweenSweeps == 0) DropUnseen();
         Frame++;
     }
 
@@ -110,12 +119,26 @@ public static class PictureCache
         foreach (var (key, picture) in pictures.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
             if (Bytes <= BudgetBytes * 3 / 4 || picture.LastUsed == Frame) return;
-            if (picture.Raster is not { Image: var image }) continue;
-
-            Bytes -= image.Info.BytesSize;
-            image.Dispose();
-            (picture.Raster, picture.IsDropped) = (null, true);
-            pictures.Remove(key);
+            Drop(key, picture);
         }
+    }
+
+    private static void DropUnseen()
+    {
+        foreach (var (key, picture) in pictures.Where(entry => Frame - entry.Value.LastUsed > UnseenFrames).ToList())
+        {
+            Drop(key, picture);
+        }
+    }
+
+    // One still being made, or that could not be, keeps its place.
+    private static void Drop(object key, Picture picture)
+    {
+        if (picture.Raster is not { Image: var image }) return;
+
+        Bytes -= image.Info.BytesSize;
+        image.Dispose();
+        (picture.Raster, picture.IsDropped) = (null, true);
+        pictures.Remove(key);
     }
 }
