@@ -6,6 +6,8 @@ namespace Vurodi.Desktop;
 /// <summary>Runs the game in real time in a window, until the player or the system asks it to end.</summary>
 internal sealed class GameHost : IDisposable
 {
+    private const int FramesBetweenTrims = 300;
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly GameWindow window;
@@ -35,6 +37,7 @@ internal sealed class GameHost : IDisposable
             GameLoop.Step(seconds);
             window.Present();
             LogProgress();
+            if (Clock.Frame % FramesBetweenTrims == 0) NativeHeap.Trim();
         }
 
         GameLoop.Quit();

@@ -34,9 +34,13 @@ public sealed partial class GameRig
         foreach (var name in names) Click(name);
     }
 
+    /// <summary>Every click, at its point of the canvas, so that another copy of the game can be led the same way.</summary>
+    public event Action<Vector2>? Clicked;
+
     /// <summary>Clicks whatever lies at a point of the canvas.</summary>
     public void ClickAt(Vector2 point)
     {
+        Clicked?.Invoke(point);
         Pointer.Click(point);
         Step();
     }

@@ -7,6 +7,7 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
+    private const long UnseenMilliseconds = PictureCache.UnseenFrames * 1000L / 30;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -44,6 +45,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
         Renderer.Draw(surface.Canvas, size.Width, size.Height);
         skia.Flush();
+        skia.PurgeUnusedResources(UnseenMilliseconds); // the textures of pictures that the cache has let go
         SDL_GL_SwapWindow(window);
     }
 

@@ -12,6 +12,7 @@ internal static class BenchCommand
         ("save", false, RulesBench.Save),
         ("program", true, ProgramBench.Measure),
         ("frames", true, FrameBench.Measure),
+        ("memory", true, MemoryBench.Measure),
     ];
 
     public static Command Create()
