@@ -39,14 +39,20 @@ public sealed partial class ScenePlayUI
     public void UpdateDailyLimit()
     {
         var state = kvoCommon;
-        state.CONQUER_DAILY_TICKET = Math.Max(state.CONQUER_DAILY_TICKET, Balance.GetConquerDailyMax());
-        state.MINE_DAILY_TICKET = Math.Max(state.MINE_DAILY_TICKET, Balance.GetMineDailyMax());
-        state.DUNGEON_DAILY_TICKET = Math.Max(state.DUNGEON_DAILY_TICKET, Balance.GetDungeonDailyMax());
-        state.PVP_DAILY_TICKET = Math.Max(state.PVP_DAILY_TICKET, Balance.GetPvPDailyMax());
-        state.WORLDBOSS_DAILY_TICKET = Math.Max(state.WORLDBOSS_DAILY_TICKET, Balance.GetWorldBossDailyMax());
-        state.BOSS_RUSS_TICKET = Math.Max(state.BOSS_RUSS_TICKET, Balance.GetBossRushDailyMax());
-        state.QUICK_TICKET = Math.Max(state.QUICK_TICKET, Balance.GetQuickDailyMax());
+        FillUp(ref state.CONQUER_DAILY_TICKET, Balance.GetConquerDailyMax(), nameof(state.CONQUER_DAILY_TICKET));
+        FillUp(ref state.MINE_DAILY_TICKET, Balance.GetMineDailyMax(), nameof(state.MINE_DAILY_TICKET));
+        FillUp(ref state.DUNGEON_DAILY_TICKET, Balance.GetDungeonDailyMax(), nameof(state.DUNGEON_DAILY_TICKET));
+        FillUp(ref state.PVP_DAILY_TICKET, Balance.GetPvPDailyMax(), nameof(state.PVP_DAILY_TICKET));
+        FillUp(ref state.WORLDBOSS_DAILY_TICKET, Balance.GetWorldBossDailyMax(), nameof(state.WORLDBOSS_DAILY_TICKET));
+        FillUp(ref state.BOSS_RUSS_TICKET, Balance.GetBossRushDailyMax(), nameof(state.BOSS_RUSS_TICKET));
+        FillUp(ref state.QUICK_TICKET, Balance.GetQuickDailyMax(), nameof(state.QUICK_TICKET));
         CheckDailyLimitUI();
+
+        static void FillUp(ref int tickets, int most, string name)
+        {
+            Goods.Change(name, Math.Max((long)most - tickets, 0), nameof(UpdateDailyLimit));
+            tickets = Math.Max(tickets, most);
+        }
     }
 
     public void CheckDailyLimitUI()

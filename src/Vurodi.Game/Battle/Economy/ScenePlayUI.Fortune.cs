@@ -44,6 +44,7 @@ public sealed partial class ScenePlayUI
         Play(SFX_TAG.GOLD_SPEND);
         SpendLoot(LootId.FortuneCard, CardsPerTicket);
         kvoCommon.FORTUNE_TICKET = Capped.Add(kvoCommon.FORTUNE_TICKET, 1);
+        Goods.Change(nameof(KvoCommon.FORTUNE_TICKET), 1);
         CheckFortuneUI();
     }
 
@@ -55,6 +56,7 @@ public sealed partial class ScenePlayUI
 
         kvoCommon.FORTUNE_COVER[i] = true;
         kvoCommon.FORTUNE_TICKET--;
+        Goods.Change(nameof(KvoCommon.FORTUNE_TICKET), -1);
         myAHL.showCoolGoldFX();
         GiveFortune(kvoCommon.FORTUNE_ITEM[i]);
         CheckFortuneUI();

@@ -52,7 +52,11 @@ public sealed partial class ScenePlayUI
 
         foreach (var (id, amount) in needs)
         {
-            if (id == LootId.HuntingPoint) kvoCommon.KILL_POINT -= amount;
+            if (id == LootId.HuntingPoint)
+            {
+                kvoCommon.KILL_POINT -= amount;
+                Goods.Change(nameof(kvoCommon.KILL_POINT), -amount);
+            }
             else SpendLoot(id, amount);
         }
         if (gives is { } reward) Grant(reward);

@@ -49,6 +49,7 @@ public sealed partial class ScenePlayUI
         if (kvoCommon.KILL_POINT_FIX >= MostKillPoints || kvoCommon.KILL_POINT >= MostKillPoints) return;
 
         kvoCommon.KILL_POINT++;
+        Goods.Change(nameof(KvoCommon.KILL_POINT), 1);
         kvoCommon.KILL_POINT_FIX++;
         ShowKillPoints();
         if (panelSwap.ActiveSelf) CheckSwapUI();

@@ -50,6 +50,7 @@ public sealed partial class ScenePlayUI
         CURRENT_GAME_MODE = GAME_MODE.NORMAL;
         kvoCommon.WAVE_COUNT_DUNGEON = 1;
         kvoCommon.DUNGEON_DAILY_TICKET--;
+        Goods.Change(nameof(KvoCommon.DUNGEON_DAILY_TICKET), -1);
         UPDATE_HERO_LV_XP_HP_MP(refill: true);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class ScenePlayUI
         if (!HasInstantTicket(kvoCommon.BOSS_RUSS_TICKET)) return;
 
         kvoCommon.BOSS_RUSS_TICKET--;
+        Goods.Change(nameof(KvoCommon.BOSS_RUSS_TICKET), -1);
         CheckDailyLimitUI();
         AddTextItem(Lang.Pick("[fd74ff][보스처치]를 완료하였습니다", "[fd74ff]<Boss Monster> Hunted !!"));
         CheckReward_NewStageOpen(isBossRush: true);
@@ -44,6 +45,7 @@ public sealed partial class ScenePlayUI
         SpendDiamond(price, isUnlockOnly: false);
         TogglePanelAskQuickBattle(false);
         kvoCommon.QUICK_TICKET--;
+        Goods.Change(nameof(KvoCommon.QUICK_TICKET), -1);
         CheckDailyLimitUI();
         CountQuest(Quest.QuickBattle);
         HuntAtOnce();

@@ -79,6 +79,7 @@ public sealed partial class ScenePlayUI
     private void WinMine()
     {
         kvoCommon.MINE_DAILY_TICKET--;
+        Goods.Change(nameof(KvoCommon.MINE_DAILY_TICKET), -1);
         kvoCommon.MINE_COUNTER = 1;
         CountQuest(Quest.Mine);
     }

@@ -63,6 +63,7 @@ public sealed partial class ScenePlayUI
         if (!HasTicket(state.CONQUER_DAILY_TICKET, "초기화 가능 횟수 소진됨", "No more reset for now")) return;
 
         state.CONQUER_DAILY_TICKET--;
+        Goods.Change(nameof(KvoCommon.CONQUER_DAILY_TICKET), -1);
         state.CONQUER_RESET_HERO_IDX = HeroIdx;
         state.CONQUER_BUFF = 0;
         state.CURRENT_STAGE_IDX_CONQUER = 1;

@@ -23,6 +23,7 @@ public sealed partial class ScenePlayUI
         CountQuest(Quest.WorldBoss);
         LeaveModePanel(VOICE_TAG.YES_SIR);
         kvoCommon.WORLDBOSS_DAILY_TICKET--;
+        Goods.Change(nameof(KvoCommon.WORLDBOSS_DAILY_TICKET), -1);
         kvoCommon.WORLDBOSS_ENTRY_PAID = true;
         ProcessBatttleModeWorldBoss();
     }
@@ -33,7 +34,8 @@ public sealed partial class ScenePlayUI
         if (!kvoCommon.WORLDBOSS_ENTRY_PAID) return;
 
         kvoCommon.WORLDBOSS_ENTRY_PAID = false;
-        kvoCommon.WORLDBOSS_DAILY_TICKET++;
+        kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
+        Goods.Change(nameof(KvoCommon.WORLDBOSS_DAILY_TICKET), 1);
     }
 
     public void ProcessBatttleModeWorldBoss() => Schedule(GAME_MODE.WORLDBOSS);
@@ -43,6 +45,7 @@ public sealed partial class ScenePlayUI
         var tier = kvoCommon.WORLDBOSS_TIER;
         kvoCommon.WORLDBOSS_ENTRY_PAID = false;
         kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
+        Goods.Change(nameof(KvoCommon.WORLDBOSS_DAILY_TICKET), 1);
         Mail(MailReason.WorldBoss, (LootId.Skull, tier + 5), (LootId.SkillStone, 25), (LootId.MasteryGem, 35));
         if (tier < WorldBossGearParts.Length)
         {

@@ -33,8 +33,14 @@ public sealed partial class ScenePlayUI
                 case LootId.Gold: AddGold(amount, isAnim: true); break;
                 case LootId.BoundDiamond: AddDiamondLock(amount); break;
                 case LootId.Diamond: AddDiamond(amount); break;
-                case LootId.QuickTicket: kvoCommon.QUICK_TICKET = Capped.Add(kvoCommon.QUICK_TICKET, amount); break;
-                case LootId.BossRushTicket: kvoCommon.BOSS_RUSS_TICKET = Capped.Add(kvoCommon.BOSS_RUSS_TICKET, amount); break;
+                case LootId.QuickTicket:
+                    kvoCommon.QUICK_TICKET = Capped.Add(kvoCommon.QUICK_TICKET, amount);
+                    Goods.Change(nameof(kvoCommon.QUICK_TICKET), amount);
+                    break;
+                case LootId.BossRushTicket:
+                    kvoCommon.BOSS_RUSS_TICKET = Capped.Add(kvoCommon.BOSS_RUSS_TICKET, amount);
+                    Goods.Change(nameof(kvoCommon.BOSS_RUSS_TICKET), amount);
+                    break;
             }
         }
         CheckDailyLimitUI();

@@ -47,6 +47,7 @@ public sealed partial class KvoCommon
         SavesSetAside = saves > 0 && SavesOnDisk() == 0;
         Repair();
         isLoaded = true;
+        Goods.Sink?.Opened(this);
     }
 
     // What cannot be read is moved away as it is read; what stays is what could be read.
@@ -67,6 +68,7 @@ public sealed partial class KvoCommon
         return () =>
         {
             foreach (var (member, value) in values) member.SetValue(this, value);
+            Goods.Sink?.Opened(this);
         };
     }
 
@@ -83,6 +85,7 @@ public sealed partial class KvoCommon
         FieldJson.TryOverwrite(data, this);
         SERVER_GIFT_CLAIM = claim;
         Repair();
+        Goods.Sink?.Opened(this);
         return true;
     }
 }

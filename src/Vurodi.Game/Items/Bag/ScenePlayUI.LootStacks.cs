@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vurodi.Game;
 
 // The stacks of the item tab: at most one of each loot id, and none that is empty.
@@ -5,22 +7,24 @@ public sealed partial class ScenePlayUI
 {
     public int GetLootAmount(int lootID) => LootRow(lootID)?.Item.LootAmount ?? 0;
 
-    public void AddLootToInvenR(int lootID, int amount)
+    public void AddLootToInvenR(int lootID, int amount, [CallerMemberName] string reason = "")
     {
         EnableInven_ItemButton(true);
         EnableInventoryRNButton(true);
         LootTextItem(lootID, amount);
         myAHL.showLoot(lootID);
 
+        Goods.Change(new Good(Good.Loot, lootID), amount, reason);
         if (LootRow(lootID) is { } row) ChangeStack(row, amount);
         else lstLootUI.Add(new LootDataItem { LootID = lootID, LootAmount = amount });
     }
 
     /// <summary>Takes the whole amount, or nothing and returns false. The caller tells the player.</summary>
-    public bool SpendLoot(int lootID, int amount)
+    public bool SpendLoot(int lootID, int amount, [CallerMemberName] string reason = "")
     {
         if (LootRow(lootID) is not { } row || row.Item.LootAmount < amount) return false;
 
+        Goods.Change(new Good(Good.Loot, lootID), -amount, reason);
         LootTextItem(lootID, -amount);
         ChangeStack(row, -amount);
         return true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vurodi.Game;
 
 // The stacks of the jewel tab: at most one of each kind, and none that is empty.
@@ -19,7 +21,11 @@ public sealed partial class ScenePlayUI
         }
 
         if (JewelRow(jewel.Index) is { } row) ChangeStack(row, 1);
-        else lstJewelUI.Add(new JewelDataItem { JewelIdx = jewel.Index, JewelAmount = 1 });
+        else
+        {
+            Goods.Change(new Good(Good.Jewel, jewel.Index), 1);
+            lstJewelUI.Add(new JewelDataItem { JewelIdx = jewel.Index, JewelAmount = 1 });
+        }
     }
 
     public void SellJewelFromInvenR()
@@ -53,9 +59,10 @@ public sealed partial class ScenePlayUI
 
     private JewelUIItem? JewelRow(int jIndex) => lstJewelUI.Find(stack => stack.JewelIdx == jIndex);
 
-    private void ChangeStack(JewelUIItem row, int by)
+    private void ChangeStack(JewelUIItem row, int by, [CallerMemberName] string reason = "")
     {
         var stack = row.Item;
+        Goods.Change(new Good(Good.Jewel, stack.JewelIdx), by, reason);
         stack.JewelAmount = Capped.Add(stack.JewelAmount, by);
         if (stack.JewelAmount > 0) row.UpdateAmount();
         else lstJewelUI.Remove(row);

@@ -56,6 +56,7 @@ public sealed class AppodealManager(IRewardedVideo video) : LastingManager<Appod
     {
         ui.StartAdTimers<AdsTimerDungeonTicket>();
         ui.kvoCommon.DUNGEON_DAILY_TICKET = Capped.Add(ui.kvoCommon.DUNGEON_DAILY_TICKET, 1);
+        Goods.Change(nameof(KvoCommon.DUNGEON_DAILY_TICKET), 1);
         ui.CheckDailyLimitUI();
     }
 
@@ -63,6 +64,7 @@ public sealed class AppodealManager(IRewardedVideo video) : LastingManager<Appod
     {
         ui.StartAdTimers<AdsTimerBossTicket>();
         ui.kvoCommon.WORLDBOSS_DAILY_TICKET = Capped.Add(ui.kvoCommon.WORLDBOSS_DAILY_TICKET, 1);
+        Goods.Change(nameof(KvoCommon.WORLDBOSS_DAILY_TICKET), 1);
         ui.CheckDailyLimitUI();
     }
 

@@ -19,5 +19,9 @@ public sealed partial class ScenePlayUI
         }
     }
 
-    public void ReceivePostboxItemsAWS(string content) => GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);
+    public void ReceivePostboxItemsAWS(string content)
+    {
+        Goods.Sink?.Gift($"server {content}");
+        GrantMail("Postbox Item AWS", [.. ServerGift.Parse(content)]);
+    }
 }
