@@ -33,6 +33,10 @@ public sealed partial class Monkey
         (2, "next day", monkey => monkey.game.Calendar.Advance(TimeSpan.FromDays(1))),
         (2, "quit", monkey => monkey.game.Restart()),
         (1, "power cut", monkey => monkey.game.Launch()),
+        (4, "server gift", monkey => monkey.SendServerGift()),
+        (2, "restore a damaged copy", monkey => monkey.RestoreDamagedCopy()),
+        (2, "load a damaged save", monkey => monkey.LoadDamagedSave()),
+        (4, "power cut in a frame", monkey => monkey.CutPowerWithin()),
     ];
 
     private static readonly int[] Lots = [.. Repertoire.SelectMany((action, index) => Enumerable.Repeat(index, action.Weight))];

@@ -9,9 +9,14 @@ public sealed partial class Monkey(int seed) : IDisposable
     private readonly GameRig game = new(seed % 2 == 0 ? Language.English : Language.Korean, seed) { Records = false };
     private readonly RandomStream dice = new(seed);
     private readonly Queue<string> trail = [];
+    private readonly Ledger ledger = new();
+    private readonly int thread = Environment.CurrentManagedThreadId;
 
     /// <summary>How often it got to click each button.</summary>
     public Dictionary<string, int> Clicked { get; } = [];
+
+    /// <summary>What was granted and spent in the round.</summary>
+    public LedgerTotals Totals => ledger.Totals;
 
     public void Play(int actions)
     {
@@ -24,6 +29,7 @@ public sealed partial class Monkey(int seed) : IDisposable
                 Act();
                 AwaitScene();
                 Invariants.CheckState(game);
+                ledger.Check(game.State);
                 if (done % ActionsBetweenPauses == 0) Pause();
             }
         }
@@ -34,12 +40,17 @@ public sealed partial class Monkey(int seed) : IDisposable
         }
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        ledger.Dispose();
+        game.Dispose();
+    }
 
     /// <summary>One round in five is a new game; the others start anywhere from there to the end, poor or rich.</summary>
     private void Begin()
     {
         if (seed % 5 != 0) FileManager.JsonSaveData(KvoCommon.FileName, Veteran());
+        SafeFile.Writing = Writing;
         game.Launch();
     }
 

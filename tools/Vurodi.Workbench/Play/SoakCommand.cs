@@ -30,6 +30,7 @@ internal static class SoakCommand
         };
 
         var unclicked = new SortedSet<string>(ScenePlayButtons.Table.Names);
+        var totals = new LedgerTotals();
         var failures = 0;
         for (var round = 1; round <= rounds; round++)
         {
@@ -45,11 +46,13 @@ internal static class SoakCommand
             }
 
             unclicked.ExceptWith(monkey.Clicked.Keys);
+            totals.Add(monkey.Totals);
             if (round % 10 == 0 || round == rounds)
                 Console.WriteLine($"{round} rounds of {ActionsPerRound:N0} actions, {failures} failed");
         }
 
         Console.WriteLine($"Never clicked: {string.Join(", ", unclicked)}");
+        Console.WriteLine($"The ledger, granted and spent:\n{totals}");
         return failures == 0 ? 0 : 1;
     }
 }
