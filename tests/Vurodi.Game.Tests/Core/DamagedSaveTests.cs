@@ -52,6 +52,21 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(GearPart.Helm, 9_999)]
+    [InlineData(GearPart.Pendant, -5)]
+    public void Gear_that_cannot_exist_is_dropped_though_it_lay_in_the_other_bag(int part, int damagedPart)
+    {
+        using var game = GameRig.Playing(state =>
+        {
+            var bag = part < GearPart.Pendant ? state.Armor() : state.Weapons();
+            bag.Add(state.Gear(part, GearClass.Heroic, change: gear => gear.Part = damagedPart));
+            bag.Add(state.Gear(part, GearClass.Heroic));
+        });
+
+        Assert.Equal([part], game.State.Armor().Concat(game.State.Weapons()).Select(gear => gear.Part));
+    }
+
     private static void FightsOn(GameRig game, string path)
     {
         Invariants.CheckState(game);

@@ -66,8 +66,8 @@ public sealed partial class KvoCommon
         }
         if (worn.Count > GearPart.Count) worn.RemoveRange(GearPart.Count, worn.Count - GearPart.Count);
 
-        loose.AddRange(armor.Where(gear => !gear.IsArmor));
-        loose.AddRange(weapons.Where(gear => gear.IsArmor));
+        loose.AddRange(armor.Where(gear => !gear.IsArmor && CanExist(gear, "the armour bag")));
+        loose.AddRange(weapons.Where(gear => gear.IsArmor && CanExist(gear, "the weapon bag")));
         armor.RemoveAll(gear => !gear.IsArmor || !CanExist(gear, "the armour bag"));
         weapons.RemoveAll(gear => gear.IsArmor || !CanExist(gear, "the weapon bag"));
         armor.AddRange(loose.Where(gear => gear.IsArmor));
