@@ -67,6 +67,22 @@ public sealed class DamagedSaveTests
         Assert.Equal([part], game.State.Armor().Concat(game.State.Weapons()).Select(gear => gear.Part));
     }
 
+    [Theory]
+    [InlineData(nameof(GearDataItem.UpgLv), 9_999, 10)]
+    [InlineData(nameof(GearDataItem.AttrType1), -5, GearDataItem.Unused)]
+    [InlineData(nameof(GearDataItem.AttrType1), GearDataItem.Unused, GearDataItem.Unused)]
+    public void A_worn_gear_loads_with_no_more_than_play_can_give_it_and_can_be_shown(string field, int value, int loaded)
+    {
+        var member = typeof(GearDataItem).GetField(field)!;
+        using var game = GameRig.Playing(state =>
+            state.Wearing(GearPart.Helm, GearClass.Heroic, change: gear => member.SetValue(gear, value)));
+        game.Click("Sprite Menu Inventory", $"Sprite InvenL {GearPart.Helm + 1}");
+
+        var gear = game.State.Worn()[GearPart.Helm];
+        Assert.Equal(loaded, member.GetValue(gear));
+        Assert.DoesNotContain(gear.Options, option => option.Type == GearDataItem.Unused && option.Value != 0);
+    }
+
     private static void FightsOn(GameRig game, string path)
     {
         Invariants.CheckState(game);

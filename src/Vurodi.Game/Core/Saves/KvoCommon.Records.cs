@@ -27,6 +27,7 @@ public sealed partial class KvoCommon
         [nameof(GearDataItem.Extra3)] = (0, 2),
         [nameof(GearDataItem.Extra4)] = (0, 100),
         [nameof(GearDataItem.Extra5)] = (0, 0),
+        [nameof(GearDataItem.UpgLv)] = (0, EnhanceAttempt.HighestLevel),
     };
 
     private void RepairRecords()
@@ -90,6 +91,9 @@ public sealed partial class KvoCommon
                 Repair(member, gear, GearRanges.GetValueOrDefault(member.Name, (0, Ceiling)));
             }
         }
+
+        // An option without a type has no value either.
+        gear.Options = [.. gear.Options.Select(option => option.Type == GearDataItem.Unused ? (option.Type, 0f) : option)];
         return true;
     }
 
