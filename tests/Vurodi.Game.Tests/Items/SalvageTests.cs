@@ -18,6 +18,16 @@ public class SalvageTests
     }
 
     [Fact]
+    public void A_gear_of_more_levels_than_a_stack_can_pay_back_fills_the_stack()
+    {
+        using var game = InventoryRig.Open(
+            state => state.Carrying(GearPart.Weapon, GearClass.Rare, level: 10, gear => gear.Magic = 1_000_000),
+            "WeaAcc_8", "Sprite EQDismantle");
+
+        Assert.Equal((int.MaxValue, 0), (game.State.Loot(LootId.MagicGem), game.State.Weapons().Count));
+    }
+
+    [Fact]
     public void Salvaging_a_class_spares_locked_gear_other_classes_and_the_other_tab()
     {
         using var game = InventoryRig.Open(

@@ -116,7 +116,8 @@ public sealed partial class ScenePlayUI
 
         void Refund(int lootId, Func<GearDataItem, int> worth)
         {
-            if (salvaged.Sum(gear => worth(gear.AsWorn())) is > 0 and var amount) AddLootToInvenR(lootId, amount);
+            var amount = Math.Min(int.MaxValue, salvaged.Sum(gear => (long)worth(gear.AsWorn())));
+            if (amount > 0) AddLootToInvenR(lootId, (int)amount);
         }
     }
 }
