@@ -83,6 +83,23 @@ public sealed class DamagedSaveTests
         Assert.DoesNotContain(gear.Options, option => option.Type == GearDataItem.Unused && option.Value != 0);
     }
 
+    [Theory]
+    [InlineData(LootId.SkillStone, 9_999, LootId.SkillStone, 3)]
+    [InlineData(LootId.SkillStone, -5, LootId.SkillStone, 0)]
+    [InlineData(LootId.Metal, 1, -1, 1)]
+    public void The_hidden_shop_of_a_save_with_an_offer_it_cannot_make_opens_without_it(
+        int good, int discount, int loadedGood, int loadedDiscount)
+    {
+        using var game = GameRig.Playing(state =>
+        {
+            (state.HIDDEN_LOOT_IDX[0], state.HIDDEN_LOOT_IDX[1]) = (good, LootId.SkillStone);
+            state.HIDDEN_LOOT_DISCOUNT[0] = discount;
+        });
+        game.Click("Sprite Menu HiddenShop");
+
+        Assert.Equal((loadedGood, loadedDiscount), (game.State.HIDDEN_LOOT_IDX[0], game.State.HIDDEN_LOOT_DISCOUNT[0]));
+    }
+
     private static void FightsOn(GameRig game, string path)
     {
         Invariants.CheckState(game);

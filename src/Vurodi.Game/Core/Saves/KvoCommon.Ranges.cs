@@ -31,6 +31,7 @@ public sealed partial class KvoCommon
         [nameof(VURODI_LV)] = (0, TempleCeiling),
         [nameof(VURODI_INVENL)] = (Jewel.None, Jewel.Colors * Jewel.Classes - 1),
         [nameof(HIDDEN_LOOT_IDX)] = (-1, LootId.Bouquet),
+        [nameof(HIDDEN_LOOT_DISCOUNT)] = (0, 3),
         [nameof(CONQUER_RESET_HERO_IDX)] = (-1, Hero.Count - 1),
         [nameof(LV)] = (1, Ceiling),
         [nameof(SELECTED_SKILL_IDX_1)] = (-1, LastSkill),
@@ -49,6 +50,18 @@ public sealed partial class KvoCommon
         [nameof(LAST_STAGE_IDX_NORMAL)] = (0, Ceiling),
         [nameof(LAST_BOSS_BEAT)] = (0, Ceiling),
     };
+
+    /// <summary>Each offer of the hidden shop is one of its goods, or sold out.</summary>
+    private void RepairOffers()
+    {
+        for (var slot = 0; slot < HIDDEN_LOOT_IDX.Length; slot++)
+        {
+            if (HIDDEN_LOOT_IDX[slot] == -1 || KvConst.HIDDEN_LOOT_IDX.Contains(HIDDEN_LOOT_IDX[slot])) continue;
+
+            Log.Warning($"The hidden shop cannot offer {HIDDEN_LOOT_IDX[slot]}, and its offer {slot} is sold out");
+            HIDDEN_LOOT_IDX[slot] = -1;
+        }
+    }
 
     private void RepairRanges()
     {

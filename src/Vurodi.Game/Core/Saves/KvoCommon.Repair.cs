@@ -24,6 +24,7 @@ public sealed partial class KvoCommon
         RepairCollections();
         RepairRecords();
         RepairRanges();
+        RepairOffers();
         PadSlots(lstGearDataInvenL_1);
         PadSlots(lstGearDataInvenL_2);
         PadSlots(lstGearDataInvenL_3);
