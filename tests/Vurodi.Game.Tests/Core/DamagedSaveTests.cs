@@ -71,15 +71,16 @@ public sealed class DamagedSaveTests
     [InlineData(nameof(GearDataItem.UpgLv), 9_999, 10)]
     [InlineData(nameof(GearDataItem.AttrType1), -5, GearDataItem.Unused)]
     [InlineData(nameof(GearDataItem.AttrType1), GearDataItem.Unused, GearDataItem.Unused)]
+    [InlineData(nameof(GearDataItem.AttrValue1), 1_000_000, 1_000)]
     public void A_worn_gear_loads_with_no_more_than_play_can_give_it_and_can_be_shown(string field, int value, int loaded)
     {
         var member = typeof(GearDataItem).GetField(field)!;
-        using var game = GameRig.Playing(state =>
-            state.Wearing(GearPart.Helm, GearClass.Heroic, change: gear => member.SetValue(gear, value)));
+        using var game = GameRig.Playing(state => state.Wearing(GearPart.Helm, GearClass.Heroic,
+            change: gear => member.SetValue(gear, Convert.ChangeType(value, member.FieldType))));
         game.Click("Sprite Menu Inventory", $"Sprite InvenL {GearPart.Helm + 1}");
 
         var gear = game.State.Worn()[GearPart.Helm];
-        Assert.Equal(loaded, member.GetValue(gear));
+        Assert.Equal(loaded, Convert.ToInt32(member.GetValue(gear)));
         Assert.DoesNotContain(gear.Options, option => option.Type == GearDataItem.Unused && option.Value != 0);
     }
 

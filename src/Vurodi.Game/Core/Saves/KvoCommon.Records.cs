@@ -7,6 +7,9 @@ public sealed partial class KvoCommon
 {
     private static readonly (long Min, long Max) Flag = (0, 1);
 
+    /// <summary>Far above the most that an option rolls, and low enough that no sum of the worn gear's reaches the ceiling.</summary>
+    private static readonly (long Min, long Max) OptionValue = (0, 1_000);
+
     private static readonly Dictionary<string, (long Min, long Max)> GearRanges = new()
     {
         [nameof(GearDataItem.PriType1)] = (GearDataItem.Unused, 3),
@@ -28,6 +31,12 @@ public sealed partial class KvoCommon
         [nameof(GearDataItem.Extra4)] = (0, 100),
         [nameof(GearDataItem.Extra5)] = (0, 0),
         [nameof(GearDataItem.UpgLv)] = (0, EnhanceAttempt.HighestLevel),
+        [nameof(GearDataItem.AttrValue1)] = OptionValue,
+        [nameof(GearDataItem.AttrValue2)] = OptionValue,
+        [nameof(GearDataItem.AttrValue3)] = OptionValue,
+        [nameof(GearDataItem.AttrValue4)] = OptionValue,
+        [nameof(GearDataItem.AttrValue5)] = OptionValue,
+        [nameof(GearDataItem.AttrValue6)] = OptionValue,
     };
 
     private void RepairRecords()
