@@ -48,9 +48,11 @@ public sealed class Ledger : IGoodsSink, IDisposable
         Totals.CountOpening();
     }
 
-    /// <summary>The state as it is about to be written holds every gift granted since the last write.</summary>
-    public void Committed()
+    /// <summary>Hears a write that is about to be made: the state it writes holds every gift granted since the last.</summary>
+    public void Writing(string path)
     {
+        if (Path.GetFileName(path) != KvoCommon.FileName) return;
+
         foreach (var id in unsaved) committed.Add(id);
         unsaved.Clear();
     }

@@ -94,7 +94,7 @@ public sealed partial class Monkey
         }
 
         if (writesBeforeCut > 0) writesBeforeCut--;
-        if (Path.GetFileName(path) == KvoCommon.FileName) ledger.Committed();
+        ledger.Writing(path);
     }
 
     private void Follow(params string[] route)

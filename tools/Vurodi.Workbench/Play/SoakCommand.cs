@@ -51,8 +51,8 @@ internal static class SoakCommand
                 Console.WriteLine($"{round} rounds of {ActionsPerRound:N0} actions, {failures} failed");
         }
 
-        Console.WriteLine($"Never clicked: {string.Join(", ", unclicked)}");
         Console.WriteLine($"The ledger, granted and spent:\n{totals}");
+        Console.WriteLine($"Never clicked: {string.Join(", ", unclicked)}");
         return failures == 0 ? 0 : 1;
     }
 }
