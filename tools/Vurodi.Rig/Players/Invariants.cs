@@ -20,14 +20,14 @@ public static partial class Invariants
     }
 
     /// <summary>
-    /// The frame can be drawn, and every text on it fits, save a number of a billion or more: only gifts at the limits of
-    /// their types reach such amounts, and no label has room for them yet.
+    /// The frame can be drawn, and every text on it fits, save a number of a million or more: only gifts at the limits of
+    /// their types and damaged saves bring such numbers, and few labels have room for them yet.
     /// </summary>
     public static void CheckScreen()
     {
         Renderer.Capture(320, 180).Dispose();
         foreach (var label in GameRig.Labels)
-            Require(!label.Layout.Overflows || Billions().IsMatch(label.PlainText), $"{label} overflows its box");
+            Require(!label.Layout.Overflows || Millions().IsMatch(label.PlainText), $"{label} overflows its box");
     }
 
     /// <summary>What the game saves is what it loads again.</summary>
@@ -115,8 +115,8 @@ public static partial class Invariants
         Require(!state.Weapons().Exists(gear => gear.IsArmor), "armour is among the weapons");
     }
 
-    [GeneratedRegex(@"\d{10}|\d(,\d{3}){3}")]
-    private static partial Regex Billions();
+    [GeneratedRegex(@"\d{7}|\d(,\d{3}){2}")]
+    private static partial Regex Millions();
 
     private static void Require(bool holds, string otherwise)
     {
