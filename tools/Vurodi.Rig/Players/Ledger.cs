@@ -102,14 +102,16 @@ public sealed class Ledger : IGoodsSink, IDisposable
     {
         public long Balance { get; private set; } = opening;
 
+        private (long Amount, string Reason) last;
+
         /// <summary>The last change, to show beside a fault.</summary>
-        public string Last { get; private set; } = "";
+        public string Last => last.Reason is null ? "" : $" (last {last.Amount:+#,0;-#,0} by {last.Reason})";
 
         /// <summary>What would pass the good's type's limit stops there, as the game's own sums do.</summary>
         public void Change(long amount, string reason)
         {
             Balance = (long)Int128.Clamp((Int128)Balance + amount, -limit - 1, limit);
-            Last = $" (last {amount:+#,0;-#,0} by {reason})";
+            last = (amount, reason);
         }
     }
 }
