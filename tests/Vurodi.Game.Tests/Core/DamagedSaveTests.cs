@@ -101,6 +101,15 @@ public sealed class DamagedSaveTests
         Assert.Equal((loadedGood, loadedDiscount), (game.State.HIDDEN_LOOT_IDX[0], game.State.HIDDEN_LOOT_DISCOUNT[0]));
     }
 
+    [Fact]
+    public void A_mine_whose_round_is_out_of_range_pays_once_more_at_most_and_offers_the_next()
+    {
+        using var game = GameRig.Playing(state => (state.MINE_CLASS, state.MINE_RESERVES_PER5MIN, state.MINE_COUNTER) = (1, 7, int.MaxValue));
+        Ticks(game, until: () => game.State.MINE_COUNTER == 0);
+
+        Assert.True(game.State.lstPostboxData.Count(mail => mail.ItemPrefix.Contains("Mining")) <= 1);
+    }
+
     private static void FightsOn(GameRig game, string path)
     {
         Invariants.CheckState(game);

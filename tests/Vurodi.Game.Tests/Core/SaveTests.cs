@@ -20,6 +20,19 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_monster_that_debuffs_weakened_below_nothing_round_trips()
+    {
+        using var game = GameRig.Playing();
+        var weakened = (ATK: -1, DEF: -313, MDEF: -2, HIT: -3, EVA: -4, CRI: -5, RES: -291);
+        var state = game.State;
+        (state.MobATK, state.MobDEF, state.MobMDEF, state.MobHIT, state.MobEVA, state.MobCRI, state.MobRES) = weakened;
+        state.Save();
+
+        var loaded = Loaded();
+        Assert.Equal(weakened, (loaded.MobATK, loaded.MobDEF, loaded.MobMDEF, loaded.MobHIT, loaded.MobEVA, loaded.MobCRI, loaded.MobRES));
+    }
+
+    [Fact]
     public void Missing_odd_and_null_values_get_their_defaults()
     {
         using var game = new GameRig();

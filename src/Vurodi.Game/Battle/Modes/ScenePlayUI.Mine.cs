@@ -4,7 +4,7 @@ namespace Vurodi.Game;
 public sealed partial class ScenePlayUI
 {
     private const int MineSearchDiamonds = 30;
-    private const int MinePayouts = 5;
+    internal const int MinePayouts = 5;
     private const int NoMine = 0;
 
     private readonly Button btnMineDiscover = Clickable("Sprite Battle Mine Search");

@@ -21,6 +21,9 @@ public sealed partial class KvoCommon
     /// <summary>A drill can take points as well as give them.</summary>
     private static readonly (long Min, long Max) Drilled = (-Ceiling, Ceiling);
 
+    /// <summary>The worn gear's debuffs can weaken a monster below nothing.</summary>
+    private static readonly (long Min, long Max) Weakened = (int.MinValue, int.MaxValue);
+
     /// <summary>The numbers that are not plain counts; every other one only may not fall below zero.</summary>
     private static readonly Dictionary<string, (long Min, long Max)> Ranges = new()
     {
@@ -32,6 +35,7 @@ public sealed partial class KvoCommon
         [nameof(VURODI_INVENL)] = (Jewel.None, Jewel.Colors * Jewel.Classes - 1),
         [nameof(HIDDEN_LOOT_IDX)] = (-1, LootId.Bouquet),
         [nameof(HIDDEN_LOOT_DISCOUNT)] = (0, 3),
+        [nameof(MINE_COUNTER)] = (0, ScenePlayUI.MinePayouts),
         [nameof(CONQUER_RESET_HERO_IDX)] = (-1, Hero.Count - 1),
         [nameof(LV)] = (1, Ceiling),
         [nameof(SELECTED_SKILL_IDX_1)] = (-1, LastSkill),
@@ -49,6 +53,13 @@ public sealed partial class KvoCommon
         [nameof(CURRENT_STAGE_IDX_NORMAL)] = (0, Ceiling),
         [nameof(LAST_STAGE_IDX_NORMAL)] = (0, Ceiling),
         [nameof(LAST_BOSS_BEAT)] = (0, Ceiling),
+        [nameof(MobATK)] = Weakened,
+        [nameof(MobDEF)] = Weakened,
+        [nameof(MobMDEF)] = Weakened,
+        [nameof(MobHIT)] = Weakened,
+        [nameof(MobEVA)] = Weakened,
+        [nameof(MobCRI)] = Weakened,
+        [nameof(MobRES)] = Weakened,
     };
 
     /// <summary>Each offer of the hidden shop is one of its goods, or sold out.</summary>
