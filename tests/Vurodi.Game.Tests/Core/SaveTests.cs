@@ -19,17 +19,23 @@ public sealed class SaveTests
         Assert.Equal(game.State.ToJson(), Loaded().ToJson());
     }
 
-    [Fact]
-    public void A_monster_that_debuffs_weakened_below_nothing_round_trips()
+    [Theory]
+    [InlineData(nameof(KvoCommon.MobATK), -1)]
+    [InlineData(nameof(KvoCommon.MobDEF), -313)]
+    [InlineData(nameof(KvoCommon.MobMDEF), -2)]
+    [InlineData(nameof(KvoCommon.MobHIT), -3)]
+    [InlineData(nameof(KvoCommon.MobEVA), -4)]
+    [InlineData(nameof(KvoCommon.MobCRI), -5)]
+    [InlineData(nameof(KvoCommon.MobRES), -291)]
+    [InlineData(nameof(KvoCommon.MP), 1_011_163)]
+    public void A_monster_weakened_below_nothing_and_a_gauge_fuller_than_a_million_round_trip(string field, int value)
     {
         using var game = GameRig.Playing();
-        var weakened = (ATK: -1, DEF: -313, MDEF: -2, HIT: -3, EVA: -4, CRI: -5, RES: -291);
-        var state = game.State;
-        (state.MobATK, state.MobDEF, state.MobMDEF, state.MobHIT, state.MobEVA, state.MobCRI, state.MobRES) = weakened;
-        state.Save();
+        var member = typeof(KvoCommon).GetField(field)!;
+        member.SetValue(game.State, Convert.ChangeType(value, member.FieldType));
+        game.State.Save();
 
-        var loaded = Loaded();
-        Assert.Equal(weakened, (loaded.MobATK, loaded.MobDEF, loaded.MobMDEF, loaded.MobHIT, loaded.MobEVA, loaded.MobCRI, loaded.MobRES));
+        Assert.Equal(value, Convert.ToInt32(member.GetValue(Loaded())));
     }
 
     [Fact]

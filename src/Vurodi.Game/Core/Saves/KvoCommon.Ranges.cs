@@ -15,6 +15,9 @@ public sealed partial class KvoCommon
 
     private static readonly (long Min, long Max) Count = (0, long.MaxValue);
 
+    /// <summary>What a fraction holds unless it has a range of its own.</summary>
+    private static readonly (long Min, long Max) Fraction = (0, Ceiling);
+
     /// <summary>A marker that the game reads only as its mark or not.</summary>
     private static readonly (long Min, long Max) Marker = (long.MinValue, long.MaxValue);
 
@@ -53,6 +56,8 @@ public sealed partial class KvoCommon
         [nameof(CURRENT_STAGE_IDX_NORMAL)] = (0, Ceiling),
         [nameof(LAST_STAGE_IDX_NORMAL)] = (0, Ceiling),
         [nameof(LAST_BOSS_BEAT)] = (0, Ceiling),
+        // The fight holds the gauge below its most, which the stats can raise past the ceiling.
+        [nameof(MP)] = Count,
         [nameof(MobATK)] = Weakened,
         [nameof(MobDEF)] = Weakened,
         [nameof(MobMDEF)] = Weakened,
@@ -78,7 +83,7 @@ public sealed partial class KvoCommon
     {
         foreach (var member in FieldJson.Fields(GetType()))
         {
-            var range = Ranges.GetValueOrDefault(member.Name, Count);
+            var range = Ranges.GetValueOrDefault(member.Name, member.FieldType == typeof(float) ? Fraction : Count);
             switch (member.GetValue(this))
             {
                 case int[] numbers:
@@ -102,8 +107,8 @@ public sealed partial class KvoCommon
         {
             case int number: member.SetValue(record, (int)Within(name, number, range)); break;
             case long number: member.SetValue(record, Within(name, number, range)); break;
-            case float number when !(number >= range.Min && number <= Math.Min(range.Max, Ceiling)):
-                var mended = float.IsNaN(number) ? range.Min : Math.Clamp(number, range.Min, Math.Min(range.Max, Ceiling));
+            case float number when !(number >= range.Min && number <= range.Max):
+                var mended = float.IsNaN(number) ? range.Min : Math.Clamp(number, range.Min, range.Max);
                 Log.Warning($"{name} was {number} and is now {mended}");
                 member.SetValue(record, mended);
                 break;
