@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Vurodi.Rig;
 
@@ -17,8 +18,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string folder, VirtualDisplay? display, string? program = null, string soundDriver = "dummy")
     {
         this.folder = folder;
-        string[] arguments =
-            ["--data-dir", folder, "--language", "en", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        var size = display?.Size ?? new SKSizeI(VirtualDisplay.Width, VirtualDisplay.Height);
+        string[] arguments = ["--data-dir", folder, "--language", "en", "--size", $"{size.Width}x{size.Height}"];
         Process = Process.Start(new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
         {
             Environment =

@@ -12,12 +12,13 @@ public sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vurodi-display-");
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = Width, int height = Height)
     {
+        Size = new SKSizeI(width, height);
         // The server picks a free number, prints it once it is ready, and keeps its pixels in a file.
         string[] arguments =
             [
-                "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
+                "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName,
                 "-nolisten", "tcp", "-noreset",
             ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
@@ -28,6 +29,8 @@ public sealed class VirtualDisplay : IDisposable
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
         server.BeginErrorReadLine();
     }
+
+    public SKSizeI Size { get; }
 
     /// <summary>The value of DISPLAY that leads here.</summary>
     public string Name { get; }
@@ -45,14 +48,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Clicks a point of the canvas in a window that fills the display.</summary>
     public void Click(Vector2 point)
     {
-        var scale = Canvas.ScaleFor(Width, Height);
-        Do($"mousemove {Width / 2 + point.X * scale:F0} {Height / 2 - point.Y * scale:F0} click 1");
+        var scale = Canvas.ScaleFor(Size.Width, Size.Height);
+        Do($"mousemove {Size.Width / 2 + point.X * scale:F0} {Size.Height / 2 - point.Y * scale:F0} click 1");
     }
 
     public SKBitmap Screenshot()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(^picture.ByteCount).CopyTo(picture.GetPixelSpan());
         return picture;
     }

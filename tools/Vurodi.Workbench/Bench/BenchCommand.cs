@@ -11,6 +11,7 @@ internal static class BenchCommand
         ("day", false, RulesBench.Days),
         ("save", false, RulesBench.Save),
         ("program", true, ProgramBench.Measure),
+        ("processor", true, ProcessorBench.Measure),
         ("frames", true, FrameBench.Measure),
         ("memory", true, MemoryBench.Measure),
     ];
