@@ -8,7 +8,7 @@ namespace Vurodi.Engine.Graphics;
 internal sealed class Occlusion
 {
     // Outlines and shadows reach a little past a widget's box.
-    private const float Overhang = 12;
+    public const float Overhang = 12;
 
     // Below this share of the screen, drawing a widget once and whole is cheaper than drawing it in pieces.
     private const float WorthCutting = 0.04f;
@@ -65,6 +65,20 @@ internal sealed class Occlusion
                 return;
             }
         }
+    }
+
+    /// <summary>The part of these pixels that the panel being drawn still shows, as one rectangle.</summary>
+    public SKRectI Visible(SKRectI pixels)
+    {
+        if (covers.Count == 0) return pixels;
+
+        var shown = SKRectI.Empty;
+        foreach (var piece in uncovered)
+        {
+            if (SKRectI.Intersect(piece, pixels) is { IsEmpty: false } part) shown = shown.IsEmpty ? part : SKRectI.Union(shown, part);
+        }
+
+        return shown;
     }
 
     private static void DrawWithin(SKRectI pixels, Widget widget, Painter painter)

@@ -25,7 +25,16 @@ public sealed class Painter
 
     public ButtonState Look { get; internal set; }
 
+    /// <summary>While a widget that cannot tell its looks is drawn: the pixels of the parts it says it drew.</summary>
+    internal List<SKRectI>? Parts { get; set; }
+
     public static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+
+    /// <summary>
+    /// Tells that a part was drawn in this box, so that only there need it be drawn again. A widget that says this of
+    /// one part must say it of all.
+    /// </summary>
+    public void DrewIn(SKRect box) => Parts?.Add(SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(box), outwards: true));
 
     /// <summary>The shared paint, set to fill in a colour with the inherited opacity and look.</summary>
     public SKPaint Fill(Color color) => Prepare(color, SKColors.White, SKBlendMode.SrcOver, antialias: true);

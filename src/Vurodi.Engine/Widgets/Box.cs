@@ -5,6 +5,8 @@ public sealed class Box(string name = "") : Widget(name)
 {
     public float CornerRadius { get; set; }
 
+    protected internal override object? Appearance => CornerRadius;
+
     protected internal override void Draw(Painter painter)
     {
         var paint = painter.Fill(Color);

@@ -50,6 +50,7 @@ public class EffectView(EffectClip? clip = null) : Widget
         box.Right = box.Left + box.Width * particle.Shown;
         var paint = painter.Tint(Color.White.WithAlpha(particle.Opacity), layer.IsAdditive);
         canvas.DrawImage(raster.Image, source, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        painter.DrewIn(box);
         canvas.Restore();
     }
 

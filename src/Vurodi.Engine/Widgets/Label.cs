@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vurodi.Engine.Widgets;
 
 /// <summary>A text with colour tags that shrinks to fit its box. It is laid out only when it is drawn or measured.</summary>
@@ -37,6 +39,10 @@ public class Label : Widget
     }
 
     public override string ToString() => $"\"{PlainText}\"";
+
+    protected internal override object? Appearance => (Text, Style, Wraps, Align, VerticalAlign);
+
+    protected internal override SKRect DrawnArea => block is null ? base.DrawnArea : SKRect.Union(base.DrawnArea, block.Bounds);
 
     protected internal override void Draw(Painter painter)
     {

@@ -51,6 +51,8 @@ public sealed class ScrollView : Widget
 
     internal void MoveThumbTo(Vector2 point) => Offset = Range * (0.5f - FromCanvas(point).Y / (Height - ThumbLength));
 
+    protected internal override object? Appearance => (Offset, Content.Height);
+
     protected internal override void Draw(Painter painter)
     {
         if (Range == 0) return;

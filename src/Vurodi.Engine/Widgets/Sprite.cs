@@ -9,6 +9,7 @@ public class Sprite(string spriteName = "") : Widget
 
     private Picture? picture;
     private Picture? standIn;
+    private Raster? drawn;
     private (Vector2 Size, float PixelsPerUnit) pictureFor;
 
     /// <summary>A name that the <see cref="Atlas"/> knows; empty shows nothing.</summary>
@@ -81,9 +82,12 @@ public class Sprite(string spriteName = "") : Widget
         }
     }
 
+    protected internal override object? Appearance => (drawn, FillAmount, Additive);
+
     protected internal override void Draw(Painter painter)
     {
-        if (FillAmount == 0 || CurrentRaster(painter.PixelsPerUnit) is not { } raster) return;
+        drawn = FillAmount == 0 ? null : CurrentRaster(painter.PixelsPerUnit);
+        if (drawn is not { } raster) return;
 
         var box = Painter.Centered(Size);
         using var restore = FillAmount < 1 ? new SKAutoCanvasRestore(painter.Canvas) : null;

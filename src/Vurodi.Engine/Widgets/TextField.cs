@@ -54,10 +54,14 @@ public sealed class TextField(TextStyle style) : Label(style)
         else if (Keyboard.Focused == this) Keyboard.Focused = null;
     }
 
+    private bool ShowsCaret => Keyboard.Focused == this && Clock.Time % BlinkSeconds <= BlinkSeconds * 0.6;
+
+    protected internal override object? Appearance => (base.Appearance, ShowsCaret);
+
     protected internal override void Draw(Painter painter)
     {
         base.Draw(painter);
-        if (Keyboard.Focused != this || Clock.Time % BlinkSeconds > BlinkSeconds * 0.6) return;
+        if (!ShowsCaret) return;
 
         var end = -Width / 2 + (Width - Layout.Extent.X) * (int)Align / 2 + Layout.Extent.X;
         painter.Canvas.DrawRect(SKRect.Create(end + 4, -Style.Size * 0.55f, 4, Style.Size * 1.1f), painter.Fill(Color));

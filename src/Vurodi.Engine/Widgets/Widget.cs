@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vurodi.Engine.Widgets;
 
 /// <summary>
@@ -26,6 +28,19 @@ public class Widget(string name = "") : Node(name)
     public ButtonState Look { get; set; }
 
     public bool Contains(Vector2 local) => MathF.Abs(local.X) <= Width / 2 && MathF.Abs(local.Y) <= Height / 2;
+
+    /// <summary>The appearance of a widget that draws nothing itself.</summary>
+    protected internal static object Blank { get; } = new();
+
+    /// <summary>
+    /// What its own drawing shows besides its box, colour, look and place, compared by value from frame to frame; null
+    /// when it cannot be told, and then the widget is drawn anew in every frame. A class that draws must say it, since
+    /// an override of <see cref="Draw"/> without one of this beside it counts as null.
+    /// </summary>
+    protected internal virtual object? Appearance => Blank;
+
+    /// <summary>Where its own drawing reaches, in its units with y down; outlines and shadows may stray a little past.</summary>
+    protected internal virtual SKRect DrawnArea => Painter.Centered(Size);
 
     protected internal virtual void Draw(Painter painter)
     {

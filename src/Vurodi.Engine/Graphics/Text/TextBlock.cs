@@ -22,6 +22,10 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
+    /// <summary>Where the letters and their outline reach, in the box's units.</summary>
+    public SKRect Bounds => runs.Aggregate(SKRect.Empty, (all, run) =>
+        SKRect.Union(all, SKRect.Inflate(run.Blob.Bounds, layout.Style.Outline, layout.Style.Outline)));
+
     public void Draw(Painter painter, Color color)
     {
         var style = layout.Style;

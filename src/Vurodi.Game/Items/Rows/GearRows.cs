@@ -16,6 +16,8 @@ public abstract class GearRow : ShelfRow<GearDataItem>
 
     public string currentEQCode => Item.Code;
 
+    protected override object? Appearance => Blank;
+
     protected override void Draw(Painter painter) => selection.Alpha = ScenePlayUI.Instance.IsInDetailView(Item) ? 1 : 0;
 }
 

@@ -10,6 +10,9 @@ public sealed class MenuSway(string icon, float phase) : Sprite(icon)
 
     public bool Enabled { get; set; } = true;
 
+    // The nod shows in the matrix, which is compared anyway.
+    protected override object? Appearance => base.Appearance;
+
     protected override void Draw(Painter painter)
     {
         var t = (float)((Clock.Time + phase) % Period) / Seconds;

@@ -17,5 +17,7 @@ public sealed class Amount : Widget
 
     public Sprite Icon { get; }
 
+    protected override object? Appearance => Blank;
+
     protected override void Draw(Painter painter) => Icon.X = -(number.Layout.Extent.X + Gap) / 2;
 }
