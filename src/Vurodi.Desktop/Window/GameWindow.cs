@@ -22,9 +22,12 @@ internal sealed unsafe class GameWindow : IDisposable
         ("SDL_IME_IMPLEMENTED_UI", "composition"), // the text field shows the Hangul syllable being composed
         ("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1"),
         ("SDL_NO_SIGNAL_HANDLERS", "1"),
+        ("SDL_FRAMEBUFFER_ACCELERATION", "0"), // the window's own pixels go straight to the screen, not through OpenGL
     ];
 
-    private readonly GlSurface surface;
+    private readonly IWindowSurface surface;
+    private bool wasVisible;
+    private bool isExposed;
 
     public GameWindow(SKSizeI? size, bool fullscreen)
     {
@@ -40,7 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
-        surface = new GlSurface(Handle);
+        surface = ChooseSurface(Handle);
     }
 
     public SDL_Window* Handle { get; }
@@ -91,14 +94,35 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var isVisible = IsVisible;
         KeepScreenAwake(Device.KeepAwake && isVisible);
-        if (isVisible) surface.Present();
+        if (isVisible) surface.Present(whole: !wasVisible || isExposed);
+        (wasVisible, isExposed) = (isVisible, isExposed && !isVisible);
     }
+
+    /// <summary>Tells that the system has lost some of what the window showed.</summary>
+    public void Expose() => isExposed = true;
 
     public void Dispose()
     {
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    // Where OpenGL runs on the processor, Skia's own rasteriser drawing only what changed is far cheaper.
+    private static IWindowSurface ChooseSurface(SDL_Window* window)
+    {
+        var gl = new GlSurface(window);
+        if (!gl.IsSoftware) return gl;
+
+        gl.Dispose();
+        if (RasterSurface.Fits(window))
+        {
+            Log.Info($"OpenGL here is {gl.Renderer}, on the processor: drawing only what changes, without it");
+            return new RasterSurface(window);
+        }
+
+        SDL_DestroyWindowSurface(window);
+        return new GlSurface(window);
     }
 
     private static SKSizeI UsableScreen()

@@ -12,7 +12,7 @@ internal sealed class Damage
     private const int Bleed = 1;
 
     // Each rectangle costs a pass over the frame, worth about this many pixels drawn for nothing.
-    private const long PassPixels = 96 * 96;
+    private const long PassPixels = 48 * 48;
 
     private static readonly Dictionary<Type, bool> tellsAppearance = [];
 
@@ -21,7 +21,7 @@ internal sealed class Damage
     private Dictionary<Widget, Drawn> current = [];
     private SKRectI surface;
 
-    /// <summary>Where the frame just drawn differs from the one before, in rectangles that do not overlap.</summary>
+    /// <summary>Where the frame just drawn differs from the one before, in rectangles that may overlap.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
 
     /// <summary>Whether a widget's looks can be compared, or it must be drawn anew in every frame.</summary>
@@ -90,7 +90,7 @@ internal sealed class Damage
         if (!widened.IsEmpty) changed.Add(widened);
     }
 
-    // Overlapping rectangles always join, since drawing twice costs; near ones join where one pass is cheaper than two.
+    // Two rectangles join where one pass over both is cheaper than two, counting what they share as drawn twice.
     private void Join()
     {
         for (var joined = true; joined;)
@@ -102,7 +102,7 @@ internal sealed class Damage
                 {
                     var (a, b) = (changed[i], changed[j]);
                     var both = SKRectI.Union(a, b);
-                    if (!a.IntersectsWith(b) && Area(both) > Area(a) + Area(b) + PassPixels) continue;
+                    if (Area(both) > Area(a) + Area(b) + PassPixels) continue;
 
                     (changed[i], joined) = (both, true);
                     changed.RemoveAt(j);

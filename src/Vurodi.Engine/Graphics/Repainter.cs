@@ -14,11 +14,11 @@ public sealed class Repainter : IDisposable
     /// <summary>Has the next frame drawn whole, as after the canvas lost what it held.</summary>
     public void Forget() => damage.Forget();
 
-    /// <summary>Brings the canvas up to the current frame, and tells where it drew, in rectangles that do not overlap.</summary>
+    /// <summary>Brings the canvas up to the current frame, and tells where it drew, in rectangles that may overlap.</summary>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, int width, int height)
     {
         damage.BeginFrame(width, height);
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height, damage);
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
         using var frame = recorder.EndRecording();
         damage.EndFrame();
 

@@ -42,7 +42,7 @@ public class Label : Widget
 
     protected internal override object? Appearance => (Text, Style, Wraps, Align, VerticalAlign);
 
-    protected internal override SKRect DrawnArea => block is null ? base.DrawnArea : SKRect.Union(base.DrawnArea, block.Bounds);
+    protected internal override SKRect DrawnArea => block?.Bounds ?? SKRect.Empty;
 
     protected internal override void Draw(Painter painter)
     {

@@ -58,6 +58,8 @@ public sealed class TextField(TextStyle style) : Label(style)
 
     protected internal override object? Appearance => (base.Appearance, ShowsCaret);
 
+    protected internal override SKRect DrawnArea => SKRect.Union(base.DrawnArea, Painter.Centered(Size));
+
     protected internal override void Draw(Painter painter)
     {
         base.Draw(painter);

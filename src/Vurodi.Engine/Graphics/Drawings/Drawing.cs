@@ -64,7 +64,23 @@ public sealed class Drawing
         surface.Canvas.Scale(size.Width / ViewBox.Width, size.Height / ViewBox.Height);
         surface.Canvas.Translate(-ViewBox.Left, -ViewBox.Top);
         Draw(surface.Canvas);
-        return surface.Snapshot();
+        return Finish(surface);
+    }
+
+    /// <summary>
+    /// The pixels drawn, in the order of the screen's, and marked opaque where they are: such a picture is copied onto
+    /// the screen, where one that might show through is blended.
+    /// </summary>
+    internal static SKImage Finish(SKSurface surface)
+    {
+        using var drawn = surface.PeekPixels();
+        var isOpaque = true;
+        foreach (var pixel in drawn.GetPixelSpan<uint>()) isOpaque &= pixel >> 24 == 0xff;
+
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = new SKBitmap(new SKImageInfo(drawn.Width, drawn.Height, SKImageInfo.PlatformColorType, alpha));
+        drawn.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        return SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     private static bool IsJoint(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;

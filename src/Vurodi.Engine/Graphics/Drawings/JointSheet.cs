@@ -43,7 +43,7 @@ public sealed record JointSheet(SKImage Image, SKRect Bounds, IReadOnlyList<Cuto
         }
 
         var cutouts = pieces.Zip(places, (piece, place) => new Cutout(piece.Joint, place, piece.Bounds));
-        return new JointSheet(sheet.Snapshot(), drawing.ViewBox, [.. cutouts], drawing.Attribute("data-gait"));
+        return new JointSheet(Drawing.Finish(sheet), drawing.ViewBox, [.. cutouts], drawing.Attribute("data-gait"));
     }
 
     private static SKSurface Surface(int width, int height) =>
