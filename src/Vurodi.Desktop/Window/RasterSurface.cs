@@ -12,7 +12,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SDL_Rect[] rects = [];
     private SDL_Surface* pixels;
     private SKSizeI size;
-    private SKSurface? surface;
+    private SKPixmap? surface;
 
     /// <summary>Whether the window's pixels are in a form that Skia draws on.</summary>
     public static bool Fits(SDL_Window* window) =>
@@ -22,7 +22,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     {
         if (!FollowWindow()) return;
 
-        var changed = repainter.Draw(surface!.Canvas, pixels->w, pixels->h);
+        var changed = repainter.Draw(surface!);
         if (whole)
         {
             SDL_UpdateWindowSurface(window);
@@ -63,10 +63,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
         surface?.Dispose();
         var info = new SKImageInfo(current->w, current->h, color, SKAlphaType.Premul);
-        surface = SKSurface.Create(info, current->pixels, current->pitch);
+        surface = new SKPixmap(info, current->pixels, current->pitch);
         pixels = current;
         size = info.Size;
         repainter.Forget();
-        return surface is not null;
+        return true;
     }
 }

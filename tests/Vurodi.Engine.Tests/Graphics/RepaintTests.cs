@@ -32,22 +32,23 @@ public sealed class RepaintTests : EngineTest
     {
         using var repainter = new Repainter();
         using var kept = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Assert.Equal([SKRectI.Create(Width, Height)], repainter.Draw(kept.Canvas, Width, Height));
+        using var pixels = kept.PeekPixels();
+        Assert.Equal([SKRectI.Create(Width, Height)], repainter.Draw(pixels));
 
         Widget changed = change switch
         {
             "moved" => box.Set(self => self.X += 40),
             "faded" => box.Set(self => self.Alpha = 0.5f),
             "hidden" => box.Set(self => self.SetActive(false)),
-            "retold" => label.Set(self => self.Text = "Gold 1,000"),
+            "retold" => label.Set(self => self.Text = "Gold 900"),
             "pressed" => label.Set(self => self.Look = ButtonState.Pressed),
             "covered" => above.Set(self => self.SetActive(true)).Children[0] as Widget ?? box,
             _ => back,
         };
-        var drawn = repainter.Draw(kept.Canvas, Width, Height);
+        var drawn = repainter.Draw(pixels);
 
         using var whole = Renderer.Capture(Width, Height);
-        Assert.True(kept.PeekPixels().GetPixelSpan().SequenceEqual(whole.PeekPixels().GetPixelSpan()));
+        Assert.True(Repainter.Matches(pixels, whole.PeekPixels()));
         if (change == "nothing") Assert.Empty(drawn);
         else Assert.All(drawn, piece => Assert.True(Around(changed).Contains(piece), $"{piece} is not near {changed}"));
         Assert.NotEqual(change == "nothing", drawn.Any());
@@ -58,11 +59,12 @@ public sealed class RepaintTests : EngineTest
     {
         using var repainter = new Repainter();
         using var kept = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        repainter.Draw(kept.Canvas, Width, Height);
+        using var pixels = kept.PeekPixels();
+        repainter.Draw(pixels);
 
         repainter.Forget();
 
-        Assert.Equal([SKRectI.Create(Width, Height)], repainter.Draw(kept.Canvas, Width, Height));
+        Assert.Equal([SKRectI.Create(Width, Height)], repainter.Draw(pixels));
     }
 
     // Where a widget may have been drawn, before or after a step of 40 units or a press, with its outline.

@@ -27,6 +27,7 @@ public sealed class RepaintTests
         using var game = GameRig.Playing(fighting: true);
         using var repainter = new Repainter();
         using var kept = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = kept.PeekPixels();
         var drawn = new Dictionary<string, long>();
 
         foreach (var (step, take) in Steps)
@@ -34,11 +35,10 @@ public sealed class RepaintTests
             take(game);
             for (var frame = 0; frame < 20; frame++, game.Step())
             {
-                var pieces = repainter.Draw(kept.Canvas, Width, Height);
+                var pieces = repainter.Draw(pixels);
                 drawn[step] = drawn.GetValueOrDefault(step) + (frame == 0 ? 0 : pieces.Sum(piece => piece.Width * piece.Height));
                 using var whole = Renderer.Capture(Width, Height);
-                Assert.True(kept.PeekPixels().GetPixelSpan().SequenceEqual(whole.PeekPixels().GetPixelSpan()),
-                    $"After '{step}', frame {frame} differs from the frame drawn whole");
+                Assert.True(Repainter.Matches(pixels, whole.PeekPixels()), $"After '{step}', frame {frame} differs from the frame drawn whole");
             }
         }
 
