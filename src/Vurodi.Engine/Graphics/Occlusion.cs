@@ -8,7 +8,7 @@ namespace Vurodi.Engine.Graphics;
 internal sealed class Occlusion
 {
     // Outlines and shadows reach a little past a widget's box.
-    public const float Overhang = 12;
+    private const float Overhang = 12;
 
     // Below this share of the screen, drawing a widget once and whole is cheaper than drawing it in pieces.
     private const float WorthCutting = 0.04f;

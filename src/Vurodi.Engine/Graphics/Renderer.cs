@@ -109,8 +109,7 @@ public static class Renderer
         if (widget.Appearance == Widget.Blank) return;
 
         var matrix = canvas.TotalMatrix;
-        var reach = SKRect.Inflate(widget.DrawnArea, Occlusion.Overhang, Occlusion.Overhang);
-        Note(widget, SKRectI.Ceiling(matrix.MapRect(reach), outwards: true), matrix, order, widget.Appearance);
+        Note(widget, SKRectI.Ceiling(matrix.MapRect(widget.DrawnArea), outwards: true), matrix, order, widget.Appearance);
     }
 
     // A widget that cannot tell what it shows is recorded by itself, which tells exactly where it drew.

@@ -58,7 +58,8 @@ public sealed class TextField(TextStyle style) : Label(style)
 
     protected internal override object? Appearance => (base.Appearance, ShowsCaret);
 
-    protected internal override SKRect DrawnArea => SKRect.Union(base.DrawnArea, Painter.Centered(Size));
+    // The caret stands a little past the end of the text.
+    protected internal override SKRect DrawnArea => SKRect.Union(base.DrawnArea, SKRect.Inflate(Painter.Centered(Size), 12, 0));
 
     protected internal override void Draw(Painter painter)
     {

@@ -39,7 +39,7 @@ public class Widget(string name = "") : Node(name)
     /// </summary>
     protected internal virtual object? Appearance => Blank;
 
-    /// <summary>Where its own drawing reaches, in its units with y down; outlines and shadows may stray a little past.</summary>
+    /// <summary>Where its own drawing reaches, in its units with y down; smoothed edges may stray a pixel past.</summary>
     protected internal virtual SKRect DrawnArea => Painter.Centered(Size);
 
     protected internal virtual void Draw(Painter painter)
