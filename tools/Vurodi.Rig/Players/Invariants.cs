@@ -1,10 +1,9 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Vurodi.Rig;
 
 /// <summary>What holds however the game is played. Each check throws when it does not.</summary>
-public static partial class Invariants
+public static class Invariants
 {
     private const float LongestLull = 20;
 
@@ -19,16 +18,11 @@ public static partial class Invariants
         CheckGear(game.State);
     }
 
-    /// <summary>
-    /// The frame can be drawn, and every text on it fits, save a number of four digits or more: gifts at the limits of
-    /// their types and damaged saves bring numbers that many labels have no room for yet. The screen tests hold the
-    /// amounts of long play to their boxes.
-    /// </summary>
+    /// <summary>The frame can be drawn, and every text on it fits.</summary>
     public static void CheckScreen()
     {
         Renderer.Capture(320, 180).Dispose();
-        foreach (var label in GameRig.Labels)
-            Require(!label.Layout.Overflows || LargeNumber().IsMatch(label.PlainText), $"{label} overflows its box");
+        foreach (var label in GameRig.Labels) Require(!label.Layout.Overflows, $"{label} overflows its box");
     }
 
     /// <summary>What the game saves is what it loads again.</summary>
@@ -46,7 +40,7 @@ public static partial class Invariants
         var ui = game.UI;
         var state = game.State;
         ui.pending.SettleAll();
-        Require(game.Shows($"{state.GOLD:N0}") && game.Shows($"{state.DIA:N0}"), "the wallet shows another amount");
+        Require(Shown(state.GOLD).Any(game.Shows) && Shown(state.DIA).Any(game.Shows), "the wallet shows another amount");
         Require(ui.lstLootUI.All(row => Reads(row, row.Item.LootAmount)), "a loot row shows another amount");
         Require(ui.lstJewelUI.All(row => Reads(row, row.Item.JewelAmount)), "a jewel row shows another amount");
 
@@ -55,8 +49,11 @@ public static partial class Invariants
         ui.LoadInvenLGears();
         Require(state.BATTLE_POWER == power, "the totals of the worn gear and the jewels were out of date");
 
-        static bool Reads(Node row, int amount) => row.Tree().OfType<Label>().Any(label => label.Text == $"{amount:N0}");
+        static bool Reads(Node row, int amount) => row.Tree().OfType<Label>().Any(label => Shown(amount).Contains(label.Text));
     }
+
+    /// <summary>An amount in full, or in short where its label has no room for it.</summary>
+    private static string[] Shown(long amount) => [$"{amount:N0}", XXLUnit2.NumberToXXL(amount)];
 
     /// <summary>Every panel can be closed, the main screen answers, and blows are still being struck.</summary>
     public static void CheckPlayGoesOn(GameRig game)
@@ -115,9 +112,6 @@ public static partial class Invariants
         Require(state.Armor().TrueForAll(gear => gear.IsArmor), "a weapon is among the armour");
         Require(!state.Weapons().Exists(gear => gear.IsArmor), "armour is among the weapons");
     }
-
-    [GeneratedRegex(@"\d{4}|\d,\d{3}")]
-    private static partial Regex LargeNumber();
 
     private static void Require(bool holds, string otherwise)
     {

@@ -11,6 +11,9 @@ public sealed partial class ScenePlayUI
     private const int DailyDiamondDays = 30, DailyDiamonds = 100;
     private const int TinySecondsPerDay = 10_800;
 
+    /// <summary>What a ticket badge shows when the count has no room on it.</summary>
+    private const string ManyTickets = "99+";
+
     private readonly Panel panelOfflineReward = new("Panel Offline Reward", Depth.Confirmation);
     private readonly Label lblOfflineRewardDetails = Text(Styles.Body);
     private int failedTimeChecks;
@@ -67,6 +70,7 @@ public sealed partial class ScenePlayUI
         {
             goBattleModeTicket[kind].SetActive(count > 0);
             lblBattleModeTicket[kind].Text = $"{count}";
+            if (lblBattleModeTicket[kind].Layout.Overflows) lblBattleModeTicket[kind].Text = ManyTickets;
         }
     }
 

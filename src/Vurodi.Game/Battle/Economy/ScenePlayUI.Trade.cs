@@ -37,7 +37,7 @@ public sealed partial class ScenePlayUI
         {
             var held = HeldForTrade(need.Id);
             var count = need.Id == LootId.HuntingPoint ? $"{held:N0}" : $"{held}";
-            label.Text = $"{(held < need.Amount ? ShortColor : "[00ff00]")}{count}[ffffff]/{need.Amount}";
+            label.ShowFitted($"{(held < need.Amount ? ShortColor : "[00ff00]")}{count}[ffffff]/{need.Amount}");
         }
     }
 

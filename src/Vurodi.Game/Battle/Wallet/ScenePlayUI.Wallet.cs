@@ -24,7 +24,7 @@ public sealed partial class ScenePlayUI
 
         Goods.Change(nameof(kvoCommon.GOLD), amount, reason);
         kvoCommon.GOLD = Capped.Add(kvoCommon.GOLD, amount);
-        lblGold.Text = $"{kvoCommon.GOLD:N0}";
+        lblGold.ShowFitted($"{kvoCommon.GOLD:N0}");
     }
 
     /// <summary>Counts the label up and then adds the gold, unless a save has added it by then.</summary>
@@ -34,7 +34,7 @@ public sealed partial class ScenePlayUI
         var began = Clock.Time;
         for (var step = 1; step <= CountUpSteps && !gain.IsSettled; step++)
         {
-            lblGold.Text = $"{Capped.Add(kvoCommon.GOLD, (long)((double)amount * step / CountUpSteps)):N0}";
+            lblGold.ShowFitted($"{Capped.Add(kvoCommon.GOLD, (long)((double)amount * step / CountUpSteps)):N0}");
             yield return Wait.UntilTime(began + step * CountUpStepSeconds);
         }
         gain.Settle();
@@ -66,8 +66,8 @@ public sealed partial class ScenePlayUI
         Goods.Change(nameof(kvoCommon.DIA_LOCK), bound, reason);
         kvoCommon.DIA = Capped.Add(kvoCommon.DIA, plain);
         kvoCommon.DIA_LOCK = Capped.Add(kvoCommon.DIA_LOCK, bound);
-        lblDiamond.Text = $"{kvoCommon.DIA:N0}";
-        lblDiamondLock.Text = $"{kvoCommon.DIA_LOCK:N0}";
+        lblDiamond.ShowFitted($"{kvoCommon.DIA:N0}");
+        lblDiamondLock.ShowFitted($"{kvoCommon.DIA_LOCK:N0}");
     }
 
     private void ShowWallet()

@@ -27,7 +27,8 @@ public sealed partial class ScenePlayUI
         lblInvenRJewelName.Text = jewel.Title;
         lblInvenRJewelEffect.Text = jewel.EffectText;
         lblInvenRJewelClass.Text = JEWEL_CLASS_COLOR[jewel.Class] + JEWEL_CLASS_ALPHABET[jewel.Class];
-        lblInvenRJewelAmount.Text = lblInvenRJewelFuseAmount.Text = HeldAmount(jAmount, JewelsPerFuse);
+        lblInvenRJewelAmount.ShowFitted(HeldAmount(jAmount, JewelsPerFuse));
+        lblInvenRJewelFuseAmount.ShowFitted(HeldAmount(jAmount, JewelsPerFuse));
         lblInvenRJewelPrice.Text = Lang.Pick($"처분 시 획득 골드 : {price:N0}", $"Value : {price:N0}");
         ShowFusePreview(jewel);
         btnInvenRJewelFuse.IsEnabled = jAmount >= JewelsPerFuse && !jewel.IsFinest;

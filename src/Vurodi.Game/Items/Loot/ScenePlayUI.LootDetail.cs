@@ -31,7 +31,7 @@ public sealed partial class ScenePlayUI
         var price = Balance.GetLootOpenDia(lootID);
         DescribeLoot(lootID, lootSlot, lblInvenRItemName, lblInvenRItemInfo1);
         foreach (var (framed, frame) in lootFrames) frame.SetActive(framed == lootID);
-        lblInvenRItemAmount.Text = $"{lootAmount:N0}";
+        lblInvenRItemAmount.ShowFitted($"{lootAmount:N0}");
         lblInvenRItemInfo2.Text = use == LootUse.OpenWithKey ? RemainingKeys() : "";
         lblInvenRItemOpen.Text = Lang.Pick(LOOT_OPEN_LABEL_KOR, LOOT_OPEN_LABEL_ENG)[use];
         lblInvenRItemRDiaOpen.Text = Lang.Pick($" {price:N0}\n열기", $" {price:N0}\nOPEN");

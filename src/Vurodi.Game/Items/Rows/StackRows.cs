@@ -18,7 +18,7 @@ public abstract class StackRow<TItem> : ShelfRow<TItem>
 
     protected abstract int Amount { get; }
 
-    public void UpdateAmount() => amount.Text = $"{Amount:N0}";
+    public void UpdateAmount() => amount.ShowFitted($"{Amount:N0}");
 
     protected void Show(string name, string frameSprite, string icon, string shortName)
     {

@@ -17,7 +17,7 @@ public sealed class BlessOffer(int material, Func<int, int, int, long> goldOf, F
 
     public void Show(GearDataItem gear, int held)
     {
-        HeldLabel.Text = $"{held:N0}";
+        HeldLabel.ShowFitted($"{held:N0}");
         GoldLabel.Text = $"{PriceFor(gear).Gold:N0}";
         ChanceLabel.Text = Lang.Pick($"성공확률 [00ff00]{ChanceFor(gear)}%", $"Success Rate [00ff00]{ChanceFor(gear)}%");
     }

@@ -36,8 +36,8 @@ public sealed partial class ScenePlayUI
         ShowEnhancedStats(gear);
         lblEnhanceSafety.Text = Lang.Pick($"안전 강화력 [00ff00]({gear.Extra3}/2)", $"Safe Enhancement [00ff00]({gear.Extra3}/2)");
         sprEnhanceGearSafeUp.FillAmount = (float)gear.Extra3 / EnhanceAttempt.FailuresToSafety;
-        lblEnhancePotions.Text = $"{GetLootAmount(LootId.LuckyPotion):N0}";
-        lblEnhancePowders.Text = $"{GetLootAmount(LootId.AntiDestruction):N0}";
+        lblEnhancePotions.ShowFitted($"{GetLootAmount(LootId.LuckyPotion):N0}");
+        lblEnhancePowders.ShowFitted($"{GetLootAmount(LootId.AntiDestruction):N0}");
 
         var next = PrepareEnhance(gear);
         lblEnhanceChances.Text = string.Format(Lang.Pick(

@@ -29,7 +29,7 @@ public sealed partial class ScenePlayUI
     private void ShowAttributes()
     {
         lblInventoryHero.Text = $"Lv.{kvoCommon.HeroLevel}  {Balance.HERO_NAME(HeroIdx)}";
-        foreach (var (label, text) in lblInvenLAttr.Zip(AttributeTexts(kvoCommon, HeroIdx))) label.Text = text;
+        foreach (var (label, text) in lblInvenLAttr.Zip(AttributeTexts(kvoCommon, HeroIdx))) label.ShowFitted(text);
     }
 
     private static string[] AttributeTexts(KvoCommon hero, int index)

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vurodi.Game;
 
 /// <summary>One line of a leaderboard. What it shows was written by other people, and is never taken on trust.</summary>
@@ -17,9 +15,6 @@ public abstract class RankRow : Widget
     // Marks that turn the order of what follows, which would let a name run over its neighbours' text.
     private static readonly char[] DirectionMarks =
         ['\u061c', '\u200e', '\u200f', '\u202a', '\u202b', '\u202c', '\u202d', '\u202e', '\u2066', '\u2067', '\u2068', '\u2069'];
-
-    // A figure outside the colour tags, with its sign and thousands separators.
-    private static readonly Regex Figure = new(@"(?<!\[[0-9a-fA-F]*)-?\d[\d,]*", RegexOptions.Compiled);
 
     public readonly Sprite sprRankIdxBack = new();
     public readonly Sprite sprCharFace = new();
@@ -84,28 +79,7 @@ public abstract class RankRow : Widget
         ShowScore(score);
     }
 
-    /// <summary>A score in full where it fits; else its longest figures, one by one, as a few digits and a unit.</summary>
-    protected void ShowScore(string score)
-    {
-        lblRankScore.Text = score;
-        while (lblRankScore.Layout.Overflows && Shortened(lblRankScore.Text) is { } shorter) lblRankScore.Text = shorter;
-    }
-
-    /// <summary>Null when no figure can be put shorter.</summary>
-    private static string? Shortened(string text)
-    {
-        var longest = Figure.Matches(text)
-            .Select(figure => (figure, Short: ShortFigure(figure.Value)))
-            .Where(pair => pair.Short.Length < pair.figure.Length)
-            .MaxBy(pair => pair.figure.Length);
-        return longest.figure is { } found ? text.Remove(found.Index, found.Length).Insert(found.Index, longest.Short) : null;
-    }
-
-    private static string ShortFigure(string figure)
-    {
-        var value = BigInteger.Parse(figure.Replace(",", ""));
-        return (value.Sign < 0 ? "-" : "") + XXLUnit2.NumberToXXL(BigInteger.Abs(value));
-    }
+    protected void ShowScore(string score) => lblRankScore.ShowFitted(score);
 
     /// <summary>Another player's name on one line, without the characters that are not drawn or that turn the text.</summary>
     private static string Printable(string name) =>

@@ -33,8 +33,8 @@ public sealed partial class ScenePlayUI
     {
         var state = kvoCommon;
         var xpShare = Balance.CharacterXP();
-        lblCharLv.Text = state.HeroLevel.ToString();
-        lblCharXP.Text = $"{state.XP[HeroIdx]:N0} / {Balance.CharacterRequiredXP():N0} ({xpShare * 100:F1}%)";
+        lblCharLv.ShowFitted(state.HeroLevel.ToString());
+        lblCharXP.ShowFitted($"{state.XP[HeroIdx]:N0} / {Balance.CharacterRequiredXP():N0} ({xpShare * 100:F1}%)");
         sprCharXp.FillAmount = xpShare;
 
         if (refill) (state.HP, state.MP) = (state.HPMAX_FINAL, state.MPMAX_FINAL);
