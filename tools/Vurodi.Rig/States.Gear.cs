@@ -62,7 +62,9 @@ public static partial class States
         }
         return state;
 
-        static void Upgrade(GearDataItem gear) => (gear.UpgLv, gear.Magic) = (Chance.Range(3, 13), Chance.Range(0, 3) * 4);
+        // Drawn as before, so that a seed outfits the same, but no higher than enhancing goes.
+        static void Upgrade(GearDataItem gear) =>
+            (gear.UpgLv, gear.Magic) = (Math.Min(Chance.Range(3, 13), EnhanceAttempt.HighestLevel), Chance.Range(0, 3) * 4);
 
         static void Weather(GearDataItem gear)
         {
