@@ -81,9 +81,10 @@ public sealed class NoticeColumn : Widget
     private void Advance()
     {
         var now = Clock.Time;
-        foreach (var (place, line) in lines.Index().Where(each => each.Item.IsShown))
+        for (var place = 0; place < lines.Count; place++)
         {
-            if (now - line.Since >= lifetime || place >= Rows) line.Backing.SetActive(false);
+            var line = lines[place];
+            if (line.IsShown && (now - line.Since >= lifetime || place >= Rows)) line.Backing.SetActive(false);
         }
 
         while (waiting.Count > 0 && (!lines[Rows - 1].IsShown || IsRead(lines[Rows - 1], now)))
@@ -105,8 +106,12 @@ public sealed class NoticeColumn : Widget
     {
         var rise = Ease.OutQuad(MathF.Min(1, (float)(now - lastPush) / RiseSeconds));
         var drift = Drift * (float)(now - lastPush) / lifetime;
-        foreach (var (place, line) in lines.Index().Where(each => each.Item.IsShown))
+        // Every frame, so without enumerators.
+        for (var place = 0; place < lines.Count; place++)
         {
+            var line = lines[place];
+            if (!line.IsShown) continue;
+
             var left = lifetime - (float)(now - line.Since);
             line.Show((place - 1 + rise) * pitch + drift, MathF.Min(left / FadeSeconds, place == 0 ? rise : 1));
         }

@@ -90,6 +90,15 @@ public sealed partial class ScenePlayUI
         if (Clock.Time < nextPlacing && pushed == placedThrough) return;
 
         (nextPlacing, placedThrough) = (Clock.Time + PlacingSeconds, pushed);
+        if (panelNotices.Depth == Depth.Notices && !uigridTextItemRed.Holds(uigridTextItemRed.Last))
+        {
+            // Beneath the panels and with no toast to place, both columns stay home: no need to look for room.
+            (uigridTextItem.Position, uigridTextItem.Rows) = (NoticesHome, uigridTextItem.Capacity);
+            (uigridTextItemRed.Position, uigridTextItemRed.Rows) = (ToastsHome, uigridTextItemRed.Capacity);
+            placedFor = ([], default);
+            return;
+        }
+
         var taken = Room.Taken(Depth.Effects);
         // Finding room takes time, so it is looked for again only when something has moved.
         var lines = (uigridTextItem.Extent(uigridTextItem.Capacity), uigridTextItemRed.Extent(uigridTextItemRed.Capacity),
