@@ -40,7 +40,7 @@ public sealed partial class KvoCommon
         [nameof(HIDDEN_LOOT_DISCOUNT)] = (0, 3),
         [nameof(MINE_COUNTER)] = (0, ScenePlayUI.MinePayouts),
         [nameof(CONQUER_RESET_HERO_IDX)] = (-1, Hero.Count - 1),
-        [nameof(LV)] = (1, Ceiling),
+        [nameof(LV)] = (1, Balance.HighestHeroLevel),
         [nameof(SELECTED_SKILL_IDX_1)] = (-1, LastSkill),
         [nameof(SELECTED_SKILL_IDX_2)] = (-1, LastSkill),
         [nameof(SELECTED_SKILL_IDX_3)] = (-1, LastSkill),
