@@ -22,7 +22,8 @@ public static class Invariants
     public static void CheckScreen()
     {
         Renderer.Capture(320, 180).Dispose();
-        foreach (var label in GameRig.Labels) Require(!label.Layout.Overflows, $"{label} overflows its box");
+        foreach (var label in GameRig.Labels)
+            Require(!label.Layout.Overflows, $"{label} overflows its box, in {label.Parent?.Name}/{label.Parent?.Parent?.Name}");
     }
 
     /// <summary>What the game saves is what it loads again.</summary>

@@ -31,6 +31,8 @@ public sealed partial class KvoCommon
         [nameof(GearDataItem.Extra4)] = (0, 100),
         [nameof(GearDataItem.Extra5)] = (0, 0),
         [nameof(GearDataItem.UpgLv)] = (0, EnhanceAttempt.HighestLevel),
+        // Gear above the highest level is kept, and lowered once worn; this only keeps its label within its cell.
+        [nameof(GearDataItem.ReqLv)] = (0, 9_999),
         [nameof(GearDataItem.AttrValue1)] = OptionValue,
         [nameof(GearDataItem.AttrValue2)] = OptionValue,
         [nameof(GearDataItem.AttrValue3)] = OptionValue,
