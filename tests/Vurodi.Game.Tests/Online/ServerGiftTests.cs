@@ -76,12 +76,7 @@ public sealed class ServerGiftTests : IDisposable
         game.Click(reload);
         game.WaitForPlayScene();
         game.UI.Tick?.Stop();
-
-        game.Click("Sprite Menu Postbox");
-        Assert.Equal(2, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
-        game.Click("Sprite Postbox Open");
-        game.Run(seconds: 1);
-        Assert.Equal((5000, 30), Gained);
+        ClaimListed(rows: 2, gained: (5000, 30));
     }
 
     [Fact]
@@ -107,12 +102,17 @@ public sealed class ServerGiftTests : IDisposable
         game.WaitForPlayScene();
         game.Run(seconds: 0.5);
         game.UI.Tick?.Stop();
+        ClaimListed(rows: 3, gained: (5001, 30));
+    }
 
+    /// <summary>Opens the postbox, counts the server's rows in it, and claims them all.</summary>
+    private void ClaimListed(int rows, (long, int) gained)
+    {
         game.Click("Sprite Menu Postbox");
-        Assert.Equal(3, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
+        Assert.Equal(rows, GameRig.Labels.Count(label => label.Text.Contains("Developer Gift")));
         game.Click("Sprite Postbox Open");
         game.Run(seconds: 1);
-        Assert.Equal((5001, 30), Gained);
+        Assert.Equal(gained, Gained);
     }
 
     [Theory]
