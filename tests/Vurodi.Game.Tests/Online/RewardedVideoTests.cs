@@ -40,7 +40,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(1, "leaves summer time", "13m 00s", 780)]
     [InlineData(1, "enters summer time", "13m 00s", 780)]
     [InlineData(2, "is set back 3 h", "58m 00s", 3480)]
-    [InlineData(2, "is set back 3 h while the game is closed", "", 0)]
+    [InlineData(2, "is set back 3 h while the game is closed", "57m 58s", 3478)]
     public void A_cooldown_counts_the_time_that_passes_whatever_the_clock_shows(
         int row, string computer, string countdown, int secondsLeft)
     {
@@ -62,12 +62,36 @@ public sealed class RewardedVideoTests : IDisposable
             default: game.Calendar.SetLocalTimeZone(UtcPlus(computer == "leaves summer time" ? 1 : 2)); break;
         }
         game.Run(seconds: 60);
-        Assert.True(countdown == "" ? game.CanClick(button) : game.Shows(countdown));
+        Assert.True(game.Shows(countdown));
 
-        game.Calendar.Advance(TimeSpan.FromSeconds(Math.Max(0, secondsLeft - 1)));
+        game.Calendar.Advance(TimeSpan.FromSeconds(secondsLeft - 1));
         game.Run(seconds: 2);
         Assert.True(game.CanClick(button));
         Assert.False(Params.isBuffExp);
+    }
+
+    [Fact]
+    public void A_clock_set_back_while_the_game_is_closed_counts_no_time_and_ends_neither_a_wait_nor_a_buff()
+    {
+        var diamonds = game.State.DIA;
+        game.Click("Sprite Menu Buff", "Sprite Buff Buy 1");
+        WatchToTheEnd();
+        game.Click("Sprite Buff Buy 2");
+        WatchToTheEnd();
+        game.Run(seconds: 5);
+        foreach (var quits in new[] { true, false, true })
+        {
+            game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddMinutes(-2));
+            if (quits) game.Restart();
+            else game.Launch();
+            game.UI.Tick?.Stop();
+            game.Click("Sprite Menu Buff");
+            game.Run(seconds: 1);
+            Assert.Equal((quits, false, false, true),
+                (quits, game.CanClick("Sprite Buff Buy 1"), game.CanClick("Sprite Buff Buy 2"), Params.isBuffExp));
+        }
+        Assert.Equal(diamonds + 15, game.State.DIA);
+        Assert.True(game.Shows("14m 4") && game.Shows("59m 5"));
     }
 
     [Fact]
