@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vurodi.Services;
 
 namespace Vurodi.Game.Tests;
@@ -95,6 +96,31 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void An_update_keeps_the_cooldowns_of_the_preferences_that_its_save_does_not_know()
+    {
+        // The first release kept its cooldowns in the preferences alone, in local time, and its save lacked the later keys.
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.Local);
+        var begun = (Clock.Now - TimeSpan.FromMinutes(10)).ToBinary().ToString();
+        foreach (var (key, seconds) in new[] { ("Exp", AdsTimerExp.TimeToWait), ("MainMenu", Params.timeForAdFreeGems) })
+        {
+            Prefs.SetString($"TimeAds{key}", begun);
+            Prefs.SetString($"SecLeftAds{key}", $"{seconds}");
+        }
+        Prefs.Save();
+        var save = JsonNode.Parse(game.State.ToJson())!.AsObject();
+        foreach (var key in new[] { "SERVER_GIFT_CLAIM", "ADS_COOLDOWN", "WORLDBOSS_ENTRY_PAID" }) save.Remove(key);
+        File.WriteAllText(Path.Combine(game.Folder, KvoCommon.FileName), save.ToJsonString());
+        var tickets = game.State.WORLDBOSS_DAILY_TICKET;
+
+        game.Launch().UI.Tick?.Stop();
+        game.Click("Sprite Menu Buff");
+        game.Run(seconds: 1);
+        Assert.True(Params.isBuffExp && game.Shows("49m 5") && game.Shows("4m 5"));
+        Assert.False(game.CanClick("Sprite Buff Buy 1") || game.CanClick("Sprite Buff Buy 2"));
+        Assert.Equal(tickets, game.State.WORLDBOSS_DAILY_TICKET);
+    }
+
+    [Fact]
     public void A_cooldown_stored_in_local_time_by_an_earlier_version_runs_on()
     {
         game.Calendar.SetLocalTimeZone(TimeZoneInfo.Local);
@@ -187,7 +213,7 @@ public sealed class RewardedVideoTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>From a fresh game with 100 diamonds, watches the free-gems video while the writes are in trouble.</summary>
+    /// <summary>From a fresh game with 100 diamonds, saved once, watches the free-gems video while the writes are in trouble.</summary>
     private int WatchInTrouble(int write, bool cutsAfter)
     {
         var state = States.Settled();
@@ -195,6 +221,7 @@ public sealed class RewardedVideoTests : IDisposable
         FileManager.JsonSaveData(KvoCommon.FileName, state);
         foreach (var file in Directory.GetFiles(game.Folder, $"{Prefs.FileName}*")) File.Delete(file);
         game.Launch().UI.Tick?.Stop();
+        game.State.Save();
 
         using var trouble = new FailingWrites(write, cutsAfter);
         AppodealManager.Offer(AdPlacement.FreeGems);

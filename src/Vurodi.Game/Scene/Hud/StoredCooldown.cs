@@ -67,7 +67,7 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey, double Le
         foreach (var (key, value) in Keys.Zip(state.ADS_COOLDOWN))
         {
             if (value == "") Prefs.DeleteKey(key);
-            else Prefs.SetString(key, value);
+            else if (value is not null) Prefs.SetString(key, value);
         }
     }
 
