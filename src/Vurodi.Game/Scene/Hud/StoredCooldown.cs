@@ -55,12 +55,12 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey, double Le
     public static void KeepIn(KvoCommon state)
     {
         foreach (var each in All.Where(each => each.IsRunning())) each.Store(each.SecondsLeft());
-        state.ADS_COOLDOWN = [.. Keys.Select(key => Prefs.GetString(key))];
+        Mirror(state);
     }
 
     /// <summary>
     /// Puts back the cooldowns of the last save: the preferences are written apart from it, and may have lost a cooldown
-    /// that it rewarded, or kept one whose reward it lost.
+    /// that it rewarded, or kept one whose reward it lost. Those it did not hold are the preferences' own.
     /// </summary>
     public static void RestoreFrom(KvoCommon state)
     {
@@ -69,6 +69,7 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey, double Le
             if (value == "") Prefs.DeleteKey(key);
             else if (value is not null) Prefs.SetString(key, value);
         }
+        Mirror(state);
     }
 
     public void Store(double secondsLeft)
@@ -88,6 +89,8 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey, double Le
         Prefs.DeleteKey(SecondsKey);
         return false;
     }
+
+    private static void Mirror(KvoCommon state) => state.ADS_COOLDOWN = [.. Keys.Select(key => Prefs.GetString(key))];
 
     /// <summary>Earlier versions stored the local time; its binary form still tells the instant.</summary>
     private (long Serial, DateTime Utc)? ReadMoment()
