@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vurodi.Services;
 
 namespace Vurodi.Game.Tests;
@@ -40,7 +41,7 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(1, "leaves summer time", "13m 00s", 780)]
     [InlineData(1, "enters summer time", "13m 00s", 780)]
     [InlineData(2, "is set back 3 h", "58m 00s", 3480)]
-    [InlineData(2, "is set back 3 h while the game is closed", "", 0)]
+    [InlineData(2, "is set back 3 h while the game is closed", "57m 58s", 3478)]
     public void A_cooldown_counts_the_time_that_passes_whatever_the_clock_shows(
         int row, string computer, string countdown, int secondsLeft)
     {
@@ -62,12 +63,61 @@ public sealed class RewardedVideoTests : IDisposable
             default: game.Calendar.SetLocalTimeZone(UtcPlus(computer == "leaves summer time" ? 1 : 2)); break;
         }
         game.Run(seconds: 60);
-        Assert.True(countdown == "" ? game.CanClick(button) : game.Shows(countdown));
+        Assert.True(game.Shows(countdown));
 
-        game.Calendar.Advance(TimeSpan.FromSeconds(Math.Max(0, secondsLeft - 1)));
+        game.Calendar.Advance(TimeSpan.FromSeconds(secondsLeft - 1));
         game.Run(seconds: 2);
         Assert.True(game.CanClick(button));
         Assert.False(Params.isBuffExp);
+    }
+
+    [Fact]
+    public void A_clock_set_back_while_the_game_is_closed_counts_no_time_and_ends_neither_a_wait_nor_a_buff()
+    {
+        var diamonds = game.State.DIA;
+        game.Click("Sprite Menu Buff", "Sprite Buff Buy 1");
+        WatchToTheEnd();
+        game.Click("Sprite Buff Buy 2");
+        WatchToTheEnd();
+        game.Run(seconds: 5);
+        foreach (var quits in new[] { true, false, true })
+        {
+            game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddMinutes(-2));
+            if (quits) game.Restart();
+            else game.Launch();
+            game.UI.Tick?.Stop();
+            game.Click("Sprite Menu Buff");
+            game.Run(seconds: 1);
+            Assert.Equal((quits, false, false, true),
+                (quits, game.CanClick("Sprite Buff Buy 1"), game.CanClick("Sprite Buff Buy 2"), Params.isBuffExp));
+        }
+        Assert.Equal(diamonds + 15, game.State.DIA);
+        Assert.True(game.Shows("14m 4") && game.Shows("59m 5"));
+    }
+
+    [Fact]
+    public void An_update_keeps_the_cooldowns_of_the_preferences_that_its_save_does_not_know()
+    {
+        // The first release kept its cooldowns in the preferences alone, in local time, and its save lacked the later keys.
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.Local);
+        var begun = (Clock.Now - TimeSpan.FromMinutes(10)).ToBinary().ToString();
+        foreach (var (key, seconds) in new[] { ("Exp", AdsTimerExp.TimeToWait), ("MainMenu", Params.timeForAdFreeGems) })
+        {
+            Prefs.SetString($"TimeAds{key}", begun);
+            Prefs.SetString($"SecLeftAds{key}", $"{seconds}");
+        }
+        Prefs.Save();
+        var save = JsonNode.Parse(game.State.ToJson())!.AsObject();
+        foreach (var key in new[] { "SERVER_GIFT_CLAIM", "ADS_COOLDOWN", "WORLDBOSS_ENTRY_PAID" }) save.Remove(key);
+        File.WriteAllText(Path.Combine(game.Folder, KvoCommon.FileName), save.ToJsonString());
+        var tickets = game.State.WORLDBOSS_DAILY_TICKET;
+
+        game.Launch().UI.Tick?.Stop();
+        game.Click("Sprite Menu Buff");
+        game.Run(seconds: 1);
+        Assert.True(Params.isBuffExp && game.Shows("49m 5") && game.Shows("4m 5"));
+        Assert.False(game.CanClick("Sprite Buff Buy 1") || game.CanClick("Sprite Buff Buy 2"));
+        Assert.Equal(tickets, game.State.WORLDBOSS_DAILY_TICKET);
     }
 
     [Fact]
@@ -163,7 +213,7 @@ public sealed class RewardedVideoTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>From a fresh game with 100 diamonds, watches the free-gems video while the writes are in trouble.</summary>
+    /// <summary>From a fresh game with 100 diamonds, saved once, watches the free-gems video while the writes are in trouble.</summary>
     private int WatchInTrouble(int write, bool cutsAfter)
     {
         var state = States.Settled();
@@ -171,6 +221,7 @@ public sealed class RewardedVideoTests : IDisposable
         FileManager.JsonSaveData(KvoCommon.FileName, state);
         foreach (var file in Directory.GetFiles(game.Folder, $"{Prefs.FileName}*")) File.Delete(file);
         game.Launch().UI.Tick?.Stop();
+        game.State.Save();
 
         using var trouble = new FailingWrites(write, cutsAfter);
         AppodealManager.Offer(AdPlacement.FreeGems);

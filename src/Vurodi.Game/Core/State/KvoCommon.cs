@@ -275,8 +275,11 @@ public sealed partial class KvoCommon : Component
     /// <summary>The server's gifts while they are claimed: written before the server deletes them, cleared by their grant.</summary>
     public string SERVER_GIFT_CLAIM = "";
 
-    /// <summary>The moment and the seconds of each of the five video cooldowns, as the preferences held them at the last save.</summary>
-    public string[] ADS_COOLDOWN = Filled(10, "");
+    /// <summary>
+    /// The moment and the seconds of each of the five video cooldowns, as the preferences held them at the last save; null
+    /// in a save that did not keep them, which leaves the preferences' own.
+    /// </summary>
+    public string?[] ADS_COOLDOWN = new string?[10];
 
     /// <summary>A world-boss ticket was paid for a fight that has not ended yet.</summary>
     public bool WORLDBOSS_ENTRY_PAID;

@@ -1,10 +1,10 @@
 namespace Vurodi.Game;
 
 /// <summary>
-/// Keeps a video's button disabled, showing the time left. The cooldown is stored when it starts and only ever read back,
+/// Keeps a video's button disabled, showing the time left. The cooldown is stored when it starts and with every save,
 /// so it runs on while the panel is hidden, the computer sleeps or the game is closed.
 /// </summary>
-public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Component
+public abstract class AdsTimer(StoredCooldown stored) : Component
 {
     public readonly Widget labelMain = new();
     public readonly Label labelTimer = Text(Styles.Button).Hidden();
@@ -17,7 +17,7 @@ public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Compone
 
     public virtual void StartTimer()
     {
-        stored.Store(cooldown);
+        stored.Store(stored.Length);
         timeLeft = 0;
         CheckSecToWait();
     }
@@ -29,7 +29,7 @@ public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Compone
         ((Button)Node).IsEnabled = !isTimerRun;
         labelMain.SetActive(!isTimerRun);
         labelTimer.SetActive(isTimerRun);
-        labelTimer.Text = Format(TimeSpan.FromSeconds(Math.Min(secToWait, cooldown)));
+        labelTimer.Text = Format(TimeSpan.FromSeconds(secToWait));
         OnChecked();
     }
 
@@ -53,10 +53,10 @@ public abstract class AdsTimer(StoredCooldown stored, double cooldown) : Compone
 }
 
 /// <summary>The wait between two helpings of free diamonds.</summary>
-public sealed class AdsTimerFreeGems() : AdsTimer(StoredCooldown.FreeGems, Params.timeForAdFreeGems);
+public sealed class AdsTimerFreeGems() : AdsTimer(StoredCooldown.FreeGems);
 
 /// <summary>The experience buff lasts as long as this cooldown.</summary>
-public sealed class AdsTimerExp() : AdsTimer(StoredCooldown.Exp, TimeToWait)
+public sealed class AdsTimerExp() : AdsTimer(StoredCooldown.Exp)
 {
     public const double TimeToWait = 3600;
 
@@ -70,7 +70,7 @@ public sealed class AdsTimerExp() : AdsTimer(StoredCooldown.Exp, TimeToWait)
 }
 
 /// <summary>The gold buff lasts as long as this cooldown.</summary>
-public sealed class AdsTimerGold() : AdsTimer(StoredCooldown.Gold, TimeToWait)
+public sealed class AdsTimerGold() : AdsTimer(StoredCooldown.Gold)
 {
     public const double TimeToWait = 3600;
 
@@ -84,7 +84,7 @@ public sealed class AdsTimerGold() : AdsTimer(StoredCooldown.Gold, TimeToWait)
 }
 
 /// <summary>The wait between two extra dungeon tickets.</summary>
-public sealed class AdsTimerDungeonTicket() : AdsTimer(StoredCooldown.DungeonTicket, TimeToWait)
+public sealed class AdsTimerDungeonTicket() : AdsTimer(StoredCooldown.DungeonTicket)
 {
     public const double TimeToWait = 7200;
 
@@ -92,7 +92,7 @@ public sealed class AdsTimerDungeonTicket() : AdsTimer(StoredCooldown.DungeonTic
 }
 
 /// <summary>The wait between two extra world-boss tickets.</summary>
-public sealed class AdsTimerBossTicket() : AdsTimer(StoredCooldown.BossTicket, TimeToWait)
+public sealed class AdsTimerBossTicket() : AdsTimer(StoredCooldown.BossTicket)
 {
     public const double TimeToWait = 7200;
 

@@ -3,18 +3,20 @@ namespace Vurodi.Game;
 /// <summary>
 /// A countdown kept in the preferences as a moment and the seconds that were left then, so it runs while the game is closed.
 /// The moment is in UTC, which summer time does not move; while the game runs the frame clock counts too, so a computer
-/// clock set back does not hold a countdown up.
+/// clock set back does not hold a countdown up. <paramref name="Length"/> is the longest it can be.
 /// </summary>
-public sealed record StoredCooldown(string TimeKey, string SecondsKey)
+public sealed record StoredCooldown(string TimeKey, string SecondsKey, double Length)
 {
-    public static readonly StoredCooldown FreeGems = new("TimeAdsMainMenu", "SecLeftAdsMainMenu");
-    public static readonly StoredCooldown Exp = new("TimeAdsExp", "SecLeftAdsExp");
-    public static readonly StoredCooldown Gold = new("TimeAdsGold", "SecLeftAdsGold");
-    public static readonly StoredCooldown DungeonTicket = new("TimeAdsDungeonTicket", "SecLeftAdsDungeonTicket");
-    public static readonly StoredCooldown BossTicket = new("TimeAdsBossTicket", "SecLeftAdsBossTicket");
+    public static readonly StoredCooldown FreeGems = new("TimeAdsMainMenu", "SecLeftAdsMainMenu", Params.timeForAdFreeGems);
+    public static readonly StoredCooldown Exp = new("TimeAdsExp", "SecLeftAdsExp", AdsTimerExp.TimeToWait);
+    public static readonly StoredCooldown Gold = new("TimeAdsGold", "SecLeftAdsGold", AdsTimerGold.TimeToWait);
+    public static readonly StoredCooldown DungeonTicket =
+        new("TimeAdsDungeonTicket", "SecLeftAdsDungeonTicket", AdsTimerDungeonTicket.TimeToWait);
+    public static readonly StoredCooldown BossTicket = new("TimeAdsBossTicket", "SecLeftAdsBossTicket", AdsTimerBossTicket.TimeToWait);
 
-    private static readonly string[] Keys =
-        [.. new[] { FreeGems, Exp, Gold, DungeonTicket, BossTicket }.SelectMany(each => new[] { each.TimeKey, each.SecondsKey })];
+    private static readonly StoredCooldown[] All = [FreeGems, Exp, Gold, DungeonTicket, BossTicket];
+
+    private static readonly string[] Keys = [.. All.SelectMany(each => new[] { each.TimeKey, each.SecondsKey })];
 
     /// <summary>A clock that falls this far behind the frames has been set back.</summary>
     private const double Slack = 2;
@@ -28,8 +30,9 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
     /// <summary>0 when nothing readable is stored.</summary>
     public double SecondsLeft()
     {
-        if (ReadMoment() is not var (serial, moment) || !double.TryParse(Prefs.GetString(SecondsKey), out var seconds)) return 0;
+        if (ReadMoment() is not var (serial, moment) || !double.TryParse(Prefs.GetString(SecondsKey), out var stored)) return 0;
 
+        var seconds = Math.Min(stored, Length);
         var passed = (Clock.UtcNow - moment).TotalSeconds;
         if (seen.GetValueOrDefault(TimeKey) is var (seenSerial, frameTime, seenPassed) && seenSerial == serial)
         {
@@ -39,27 +42,34 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
             return seconds - Math.Max(passed, counted);
         }
 
-        // Set back while the game was closed: how long it was closed is unknown, and the wait is taken as over.
-        if (passed < 0) return 0;
-
+        // Set back while the game was closed: how long it was closed cannot be known, so no time counts.
+        passed = Math.Max(passed, 0);
         seen[TimeKey] = (serial, Clock.Time, passed);
         return seconds - passed;
     }
 
-    /// <summary>Copies the cooldowns into the state, so that the save which holds a reward holds its cooldown too.</summary>
-    public static void KeepIn(KvoCommon state) => state.ADS_COOLDOWN = [.. Keys.Select(key => Prefs.GetString(key))];
+    /// <summary>
+    /// Copies the cooldowns into the state, so that the save which holds a reward holds its cooldown too. Each is stored
+    /// anew first: a start on a clock set back since then goes on from what was left at this save.
+    /// </summary>
+    public static void KeepIn(KvoCommon state)
+    {
+        foreach (var each in All.Where(each => each.IsRunning())) each.Store(each.SecondsLeft());
+        Mirror(state);
+    }
 
     /// <summary>
     /// Puts back the cooldowns of the last save: the preferences are written apart from it, and may have lost a cooldown
-    /// that it rewarded, or kept one whose reward it lost.
+    /// that it rewarded, or kept one whose reward it lost. Those it did not hold are the preferences' own.
     /// </summary>
     public static void RestoreFrom(KvoCommon state)
     {
         foreach (var (key, value) in Keys.Zip(state.ADS_COOLDOWN))
         {
             if (value == "") Prefs.DeleteKey(key);
-            else Prefs.SetString(key, value);
+            else if (value is not null) Prefs.SetString(key, value);
         }
+        Mirror(state);
     }
 
     public void Store(double secondsLeft)
@@ -79,6 +89,8 @@ public sealed record StoredCooldown(string TimeKey, string SecondsKey)
         Prefs.DeleteKey(SecondsKey);
         return false;
     }
+
+    private static void Mirror(KvoCommon state) => state.ADS_COOLDOWN = [.. Keys.Select(key => Prefs.GetString(key))];
 
     /// <summary>Earlier versions stored the local time; its binary form still tells the instant.</summary>
     private (long Serial, DateTime Utc)? ReadMoment()
