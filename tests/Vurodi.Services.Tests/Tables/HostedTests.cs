@@ -116,6 +116,29 @@ public sealed class HostedTests
         Assert.Equal(70, game.State.DIA);
     }
 
+    [HostedFact]
+    public void A_name_stored_without_an_answer_or_by_an_earlier_try_of_this_computer_is_the_players()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using (var game = Start(server.Settings with { Endpoint = line.Url }, seed: 1))
+        {
+            line.Loses("PutItem");
+            Register(game, "Thistle");
+            Assert.Equal(("ID Successfully Created", "Thistle"), (game.Toasts[^1], game.State.CHAR_NAME));
+            Assert.Equal(2, line.Calls.Count(call => call == "PutItem"));
+        }
+
+        using var again = Start(server.Settings, seed: 2);
+        using (var tables = new DynamoTables(server.Settings))
+        {
+            var earlier = new TQNicknameEntity(Device.UniqueIdentifier, "2027-03-09 08:00:00Z") { Nickname = "Pip" };
+            tables.Save(TableSchema.Nicknames, TableItem.Of(earlier)).Wait();
+        }
+        Register(again, "Pip");
+        Assert.Equal(("ID Successfully Created", "Pip"), (again.Toasts[^1], again.State.CHAR_NAME));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
