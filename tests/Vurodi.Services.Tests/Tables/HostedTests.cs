@@ -139,6 +139,53 @@ public sealed class HostedTests
         Assert.Equal(("ID Successfully Created", "Pip"), (again.Toasts[^1], again.State.CHAR_NAME));
     }
 
+    [HostedFact]
+    public void A_gift_whose_deletion_lost_its_answer_is_granted_once()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using var game = GameRig.Playing(state => state.DIA = 100);
+        Send(server, game, "REALDIA_70");
+        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
+        game.Restart();
+
+        line.Loses("DeleteItem");
+        Receive(game);
+        Assert.Equal((170, "Got it"), (game.State.DIA, game.Toasts[^1]));
+        Assert.Equal(2, line.Calls.Count(call => call == "DeleteItem"));
+
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.Equal(170, game.State.DIA);
+    }
+
+    [HostedFact]
+    public void A_gift_claimed_as_the_game_was_killed_is_granted_beside_the_next_gift_the_operator_sent()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using var game = GameRig.Playing(state => state.DIA = 100);
+        Send(server, game, "REALDIA_70");
+        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
+        game.Restart();
+
+        game.Run(seconds: 0.5);
+        line.Holds("DeleteItem");
+        game.WaitsForServices = false;
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        Assert.True(line.Holding.Task.Wait(TimeSpan.FromSeconds(10)), "The deletion did not reach the server");
+        Send(server, game, "REALDIA_5");
+        game.WaitsForServices = true;
+        game.Launch();
+        game.Run(seconds: 1);
+        Assert.Equal(170, game.State.DIA);
+
+        Receive(game);
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.Equal(175, game.State.DIA);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -167,6 +214,18 @@ public sealed class HostedTests
         folder => ServiceSetup.Create(folder, new() { Tables = tables });
 
     private static GameRig Start(TableSettings tables, int seed) => new GameRig(seed: seed) { Connect = Hosted(tables) }.Launch();
+
+    private static void Send(Dynalite server, GameRig game, string content)
+    {
+        using var tables = new DynamoTables(server.Settings);
+        tables.Save(TableSchema.Postbox, TableItem.Of(new PosboxEntity(content) { Nickname = game.State.CHAR_NAME })).Wait();
+    }
+
+    private static void Receive(GameRig game)
+    {
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+    }
 
     private static void Register(GameRig game, string typed)
     {
