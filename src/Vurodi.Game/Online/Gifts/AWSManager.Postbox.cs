@@ -64,8 +64,8 @@ public sealed partial class AWSManager
         }
         else
         {
-            // A delete that lost its answer and was sent again below us is refused by its own effect, so a refusal only
-            // says that they are gone or changed; the list tells which.
+            // A deletion that the network sent again after losing its answer is refused by its own effect, so a refusal
+            // says only that the gifts are gone or changed: the list tells which.
             Log.Warning($"The deletion of the server's gifts was refused: {content}");
             live.Read(nickname, afterClaim: true);
         }
@@ -109,7 +109,11 @@ public sealed partial class AWSManager
                 cachedContent = item?.Text(nameof(PosboxEntity.Content)) ?? "";
                 var held = claim is null ? State.SERVER_GIFT_CLAIM : "";
                 var taken = held != "" && !ServerGift.Holds(cachedContent, held);
-                if (taken) GrantClaim(held);
+                if (taken)
+                {
+                    Log.Info($"The claimed gifts are no longer on the server, so the claim took them: {held}");
+                    GrantClaim(held);
+                }
                 else if (held != "") DropClaim();
 
                 if (POSTBOX_AWS_EXIST) UI.LoadPostboxUI_FromAWS(cachedContent);
