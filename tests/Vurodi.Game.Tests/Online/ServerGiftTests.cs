@@ -118,14 +118,41 @@ public sealed class ServerGiftTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Nothing_is_granted_when_the_line_is_down_or_the_gift_was_taken_elsewhere(bool isDown)
+    public void A_claim_is_granted_once_its_gifts_are_gone_even_if_the_deletion_is_refused_but_not_while_the_line_is_down(
+        bool isDown)
     {
         line.IsDown = isDown;
+
+        // Gone before the deletion comes, as when its first try went through unanswered and the try again is refused.
         if (!isDown) Operator.Delete(game.State.CHAR_NAME, Gifts);
         ReceiveAll();
+        Relaunch();
 
-        Assert.Equal(((0L, 0), "Nothing to get"), (Gained, game.Toasts[^1]));
+        Assert.Equal(isDown ? ((0L, 0), "Nothing to get") : ((5000L, 30), "Got it"), (Gained, game.Toasts[^1]));
         Assert.Equal(isDown, Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_claim_left_unanswered_by_a_kill_or_a_close_is_settled_by_the_list_that_the_operator_sent_next(
+        bool reachedServer, bool closes)
+    {
+        // The operator sends the next gift in place of one that is gone, and adds it to one that still waits.
+        line.Holds = reachedServer;
+        line.IsDown = !reachedServer;
+        ReceiveAll();
+        Send(reachedServer ? "REALDIA_5" : $"{Gifts}!REALDIA_5");
+
+        if (closes) game.Restart();
+        Relaunch();
+        Assert.Equal(reachedServer ? (5000, 30) : (0, 0), Gained);
+
+        ReceiveAll();
+        Relaunch();
+        Assert.Equal((5000, 35), Gained);
+        Assert.Null(Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME));
     }
 
     [Theory]

@@ -116,6 +116,76 @@ public sealed class HostedTests
         Assert.Equal(70, game.State.DIA);
     }
 
+    [HostedFact]
+    public void A_name_stored_without_an_answer_or_by_an_earlier_try_of_this_computer_is_the_players()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using (var game = Start(server.Settings with { Endpoint = line.Url }, seed: 1))
+        {
+            line.Loses("PutItem");
+            Register(game, "Thistle");
+            Assert.Equal(("ID Successfully Created", "Thistle"), (game.Toasts[^1], game.State.CHAR_NAME));
+            Assert.Equal(2, line.Calls.Count(call => call == "PutItem"));
+        }
+
+        using var again = Start(server.Settings, seed: 2);
+        using (var tables = new DynamoTables(server.Settings))
+        {
+            var earlier = new TQNicknameEntity(Device.UniqueIdentifier, "2027-03-09 08:00:00Z") { Nickname = "Pip" };
+            tables.Save(TableSchema.Nicknames, TableItem.Of(earlier)).Wait();
+        }
+        Register(again, "Pip");
+        Assert.Equal(("ID Successfully Created", "Pip"), (again.Toasts[^1], again.State.CHAR_NAME));
+    }
+
+    [HostedFact]
+    public void A_gift_whose_deletion_lost_its_answer_is_granted_once()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using var game = GameRig.Playing(state => state.DIA = 100);
+        Send(server, game, "REALDIA_70");
+        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
+        game.Restart();
+
+        line.Loses("DeleteItem");
+        Receive(game);
+        Assert.Equal((170, "Got it"), (game.State.DIA, game.Toasts[^1]));
+        Assert.Equal(2, line.Calls.Count(call => call == "DeleteItem"));
+
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.Equal(170, game.State.DIA);
+    }
+
+    [HostedFact]
+    public void A_gift_claimed_as_the_game_was_killed_is_granted_beside_the_next_gift_the_operator_sent()
+    {
+        using var server = new Dynalite();
+        using var line = new FaultyLine(server.Settings.Endpoint);
+        using var game = GameRig.Playing(state => state.DIA = 100);
+        Send(server, game, "REALDIA_70");
+        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
+        game.Restart();
+
+        game.Run(seconds: 0.5);
+        line.Holds("DeleteItem");
+        game.WaitsForServices = false;
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        Assert.True(line.Holding.Task.Wait(TimeSpan.FromSeconds(10)), "The deletion did not reach the server");
+        Send(server, game, "REALDIA_5");
+        game.WaitsForServices = true;
+        game.Launch();
+        game.Run(seconds: 1);
+        Assert.Equal(170, game.State.DIA);
+
+        Receive(game);
+        game.Restart();
+        game.Run(seconds: 1);
+        Assert.Equal(175, game.State.DIA);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -144,6 +214,18 @@ public sealed class HostedTests
         folder => ServiceSetup.Create(folder, new() { Tables = tables });
 
     private static GameRig Start(TableSettings tables, int seed) => new GameRig(seed: seed) { Connect = Hosted(tables) }.Launch();
+
+    private static void Send(Dynalite server, GameRig game, string content)
+    {
+        using var tables = new DynamoTables(server.Settings);
+        tables.Save(TableSchema.Postbox, TableItem.Of(new PosboxEntity(content) { Nickname = game.State.CHAR_NAME })).Wait();
+    }
+
+    private static void Receive(GameRig game)
+    {
+        game.Click("Sprite Menu Postbox", "Sprite Postbox Open");
+        game.Run(seconds: 1);
+    }
 
     private static void Register(GameRig game, string typed)
     {

@@ -64,7 +64,9 @@ public sealed partial class AWSManager
         }
         else
         {
-            DropClaim();
+            // A deletion that the network sent again after losing its answer is refused by its own effect, so a refusal
+            // says only that the gifts are gone or changed: the list tells which.
+            Log.Warning($"The deletion of the server's gifts was refused: {content}");
             live.Read(nickname, afterClaim: true);
         }
     }
@@ -93,8 +95,8 @@ public sealed partial class AWSManager
     }
 
     /// <summary>
-    /// Lists what waits on the server. A claim that no deletion answered is settled here: gifts that are gone were taken
-    /// by it, and gifts still there were not.
+    /// Lists what waits on the server. A claim that no deletion answered is settled here: gifts that the list no longer
+    /// holds were taken by it, even if an operator has sent others since, and gifts still in it were not.
     /// </summary>
     private void Read(string nickname, bool afterClaim)
     {
@@ -106,17 +108,18 @@ public sealed partial class AWSManager
                 POSTBOX_AWS_EXIST = item is not null;
                 cachedContent = item?.Text(nameof(PosboxEntity.Content)) ?? "";
                 var held = claim is null ? State.SERVER_GIFT_CLAIM : "";
-                if (held != "" && !POSTBOX_AWS_EXIST)
+                var taken = held != "" && !ServerGift.Holds(cachedContent, held);
+                if (taken)
                 {
+                    Log.Info($"The claimed gifts are no longer on the server, so the claim took them: {held}");
                     GrantClaim(held);
-                    return;
                 }
+                else if (held != "") DropClaim();
 
-                if (held != "") DropClaim();
                 if (POSTBOX_AWS_EXIST) UI.LoadPostboxUI_FromAWS(cachedContent);
                 else Log.Info("Postbox Read ::: NO MATCH");
 
-                if (afterClaim && (held != "" || !POSTBOX_AWS_EXIST)) SayNothingToGet();
+                if (afterClaim && !taken && (held != "" || !POSTBOX_AWS_EXIST)) SayNothingToGet();
             },
             error =>
             {

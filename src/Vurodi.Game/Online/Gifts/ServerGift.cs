@@ -61,6 +61,21 @@ public static class ServerGift
     public static int LeftOut(string content) =>
         content.Length < ShortestList ? 0 : Math.Max(0, CountItems(content) - MostItems);
 
+    /// <summary>
+    /// Whether a list still holds every item of another, as one does that an operator added to while the other waited.
+    /// </summary>
+    public static bool Holds(string content, string gifts)
+    {
+        var left = content.Split(Separator, StringSplitOptions.RemoveEmptyEntries).CountBy(item => item)
+            .ToDictionary(count => count.Key, count => count.Value);
+        foreach (var item in gifts.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (left.GetValueOrDefault(item) == 0) return false;
+            left[item]--;
+        }
+        return true;
+    }
+
     /// <summary>The items to read. An empty one is no item, so it takes no place among them.</summary>
     private static IEnumerable<string> Items(string content)
     {

@@ -17,6 +17,7 @@ public sealed partial class AWSManager
             holder =>
             {
                 if (holder is null) Perform_TableNickname_Register(nickname, deviceId);
+                else if (IsHeldBy(holder, deviceId)) TakeName(nickname);
                 else EndNaming("이미 존재하는 아이디", "Already existing ID");
             },
             error =>
@@ -33,10 +34,30 @@ public sealed partial class AWSManager
             saved =>
             {
                 if (saved) TakeName(nickname);
-                else RefuseName(cause: null);
+                else LookForOwnName(nickname, deviceId, cause: null);
             },
-            RefuseName);
+            error => LookForOwnName(nickname, deviceId, error));
     }
+
+    /// <summary>
+    /// A write that lost its answer may have stored the name, and then a try again is refused by its own effect: the row
+    /// tells whether the name is this computer's.
+    /// </summary>
+    private void LookForOwnName(string nickname, string deviceId, Exception? cause) =>
+        Ask(Tables.Load(TableSchema.Nicknames, nickname),
+            holder =>
+            {
+                if (holder is not null && IsHeldBy(holder, deviceId)) TakeName(nickname);
+                else RefuseName(cause);
+            },
+            error =>
+            {
+                Log.Warning("The name could not be read again after its registration went wrong", error);
+                RefuseName(cause);
+            });
+
+    private static bool IsHeldBy(TableItem holder, string deviceId) =>
+        deviceId != "" && holder.Text(nameof(TQNicknameEntity.UDID)) == deviceId;
 
     private void TakeName(string nickname)
     {
