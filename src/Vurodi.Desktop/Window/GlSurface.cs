@@ -24,6 +24,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public GlSurface(SDL_Window* window)
     {
         this.window = window;
+        SkiaStart.Ensure();
         gl = SDL_GL_CreateContext(window);
         if (gl is null) throw new StartupException($"OpenGL could not be started: {SDL_GetError()}");
 

@@ -6,14 +6,20 @@ namespace Vurodi.Engine.Graphics;
 /// <summary>Draws a frame onto any Skia canvas: the window's, or a bitmap's.</summary>
 public static class Renderer
 {
-    private static readonly Painter Painter = new();
+    private static readonly Painter Painter;
     private static readonly Occlusion Occlusion = new();
-    private static readonly SKPictureRecorder Apart = new();
+    private static readonly SKPictureRecorder Apart;
     private static readonly List<SKRectI> Parts = [];
 
     // While a repainter draws: what it learns of each widget, and the place in the order of the panel being drawn.
     private static Damage? damage;
     private static ulong panelOrder;
+
+    static Renderer()
+    {
+        SkiaStart.Ensure();
+        (Painter, Apart) = (new Painter(), new SKPictureRecorder());
+    }
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, null);
 

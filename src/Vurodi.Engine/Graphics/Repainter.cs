@@ -14,7 +14,13 @@ public sealed class Repainter : IDisposable
     private static readonly int Bands = Helpers == 1 ? 1 : 3 * Helpers;
 
     private readonly Damage damage = new();
-    private readonly SKPictureRecorder recorder = new();
+    private readonly SKPictureRecorder recorder;
+
+    public Repainter()
+    {
+        SkiaStart.Ensure();
+        recorder = new();
+    }
 
     /// <summary>Has the next frame drawn whole, as after the pixels were lost.</summary>
     public void Forget() => damage.Forget();

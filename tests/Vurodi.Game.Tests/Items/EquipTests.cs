@@ -147,6 +147,21 @@ public class EquipTests
         Assert.True(game.Shows("UNLOCK"));
     }
 
+    /// <summary>What can be open beside the bag, and the clicks that open it.</summary>
+    [Theory]
+    [InlineData("Panel Dismantle", "Sprite Melt WeaAcc")]
+    [InlineData("Panel EQ Smelt", "Sprite InvenL 11", "Sprite EQSmelt")]
+    [InlineData("Panel InvenL Gear", "WeaAcc_9")]
+    [InlineData("Panel Inven Storage", "Sprite InvenR Tab Storage")]
+    public void The_inventory_closes_with_whatever_is_open_beside_its_bag(string panel, params string[] clicks)
+    {
+        using var game = InventoryRig.Open(state => state.Outfitted(), clicks);
+        Assert.True(game.IsShown(panel));
+        game.Click("Sprite Inventory Close");
+
+        Assert.False(game.StaysOpen(panel) || game.IsShown("Panel InvenR") || game.UI.IsPanelOn);
+    }
+
     [Theory]
     [InlineData(1.02, false)]
     [InlineData(1.04, true)]

@@ -21,6 +21,23 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_player_who_has_played_before_restores_from_the_naming_panel_and_takes_no_new_name()
+    {
+        var copy = CopyOfLevel(42);
+        using var game = new GameRig(seed: 2);
+        File.WriteAllBytes(CloudFile(game), copy);
+        game.Launch();
+        Assert.False(game.CanClick("Sprite Menu Setting"));
+        game.Click("Sprite CharName Restore", "Sprite Recovery Confirm");
+        game.WaitForPlayScene();
+
+        Assert.Equal(("Nightwarden", 42), (game.State.CHAR_NAME, game.State.HeroLevel));
+        Assert.Null(Operator.Get(TableSchema.Nicknames, "Nightwarden"));
+        Assert.False(game.IsShown("Panel Username") || game.IsShown("Panel Hero Select") || game.IsShown("Panel Guide"));
+        game.RunUntil(() => game.State.LOG_HUNTING > 0);
+    }
+
+    [Fact]
     public void A_restore_that_cannot_be_saved_is_taken_back_and_the_fight_goes_on()
     {
         var copy = CopyOfLevel(42);

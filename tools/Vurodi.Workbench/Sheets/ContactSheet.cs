@@ -34,6 +34,7 @@ internal sealed record ContactSheet(string Name, IEnumerable<Cell> Cells, int Ce
 
     public void Write(string file)
     {
+        SkiaStart.Ensure();
         var cells = Cells.ToList();
         var picture = new SKSize(CellSize, CellSize / Aspect);
         var pitchX = CellSize + Gap;

@@ -14,6 +14,9 @@ public sealed class Drawing
 
     private readonly XElement root;
 
+    // Pictures are rasterised from drawings on any thread, and may be the first thing that Skia draws.
+    static Drawing() => SkiaStart.Ensure();
+
     private Drawing(XElement root)
     {
         this.root = root;

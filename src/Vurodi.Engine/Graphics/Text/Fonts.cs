@@ -20,6 +20,9 @@ internal static class Fonts
     private static readonly Dictionary<(Face, int), Glyph> glyphs = [];
     private static readonly Dictionary<(Face, string), SKTypeface?> families = [];
 
+    // Text is measured, with the typefaces that later draw it, before anything is drawn.
+    static Fonts() => SkiaStart.Ensure();
+
     public static Glyph Find(Face face, int character)
     {
         if (!glyphs.TryGetValue((face, character), out var glyph)) glyphs[(face, character)] = glyph = Search(face, character);

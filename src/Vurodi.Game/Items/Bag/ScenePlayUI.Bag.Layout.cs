@@ -6,6 +6,7 @@ public sealed partial class ScenePlayUI
     private const float HeroSideX = -605, HeroSideWidth = 1020;
     private const float BagSideX = 515, BagSideWidth = 1200;
     private const float InventoryY = -44, InventoryHeight = 1168;
+    private const float InventoryCloseX = 1042, InventoryCloseY = 492;
 
     private void BuildInventory()
     {
@@ -49,7 +50,7 @@ public sealed partial class ScenePlayUI
             InventoryCaption("Inventory", 22, Styles.Heading).Left().Sized(190, 50).At(-370, -562),
             goMeltButton_WeaAcc.Faced(InventoryCaption("SALVAGE", 28), Tone.Red, 260, 80).At(424, -560),
             goMeltButton_Armor.Faced(InventoryCaption("SALVAGE", 29), Tone.Red, 260, 80).At(424, -560),
-            CloseButton("Sprite Inventory Close").At(1042 - BagSideX, 492));
+            InventoryCloseButton().At(InventoryCloseX - BagSideX, InventoryCloseY));
 
         Toggle Tab(int tab, Label caption, float width) =>
             togInvenR_Tab[tab].Tab(caption, width, pages[tab])
@@ -60,6 +61,8 @@ public sealed partial class ScenePlayUI
                 ScrollList(grid, grid.Width + ScrollView.Gutter, grid.Height).At(0, 14),
                 tally.Left().Sized(160, 44).At(-190, -564));
     }
+
+    private static Button InventoryCloseButton() => CloseButton("Sprite Inventory Close");
 
     private Widget StoragePanel()
     {

@@ -33,6 +33,7 @@ public sealed partial class ScenePlayUI
         PostGrownBattlePower();
         CloseStorage();
         CloseBagDetails();
+        TogglePanelDismantle(false);
         SlideOut(panelInvenR);
         SlideOutModal(panelInvenL);
     }

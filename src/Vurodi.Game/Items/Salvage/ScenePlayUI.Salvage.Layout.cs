@@ -9,8 +9,10 @@ public sealed partial class ScenePlayUI
 
     private void BuildSalvage()
     {
-        // Beside the bag, so that the player sees what goes; the veil keeps the tab from changing meanwhile.
-        AddPanel(panelDismantle, Veil(0.25f), DismantleDialog().At(HeroSideX, InventoryY));
+        // Beside the bag, so that the player sees what goes; the veil keeps the tab from changing meanwhile. The bag's close
+        // button, which shows through, is laid over the veil too, and closes this panel with the bag.
+        AddPanel(panelDismantle, Veil(0.25f), DismantleDialog().At(HeroSideX, InventoryY),
+            InventoryCloseButton().At(InventoryCloseX, InventoryCloseY));
         AddPopup(panelSellSalvageWarning, Question("icon_salvage",
             DetailCaption("Are you sure?", 17),
             DetailCaption("Salvage [00ff00][Ancient] gear[ffffff]?", 18),

@@ -7,7 +7,7 @@ public sealed partial class ScenePlayButtons
         table.On("Sprite QuitGame").Do(_ => Device.Quit());
         table.On("Sprite BackCancel").Closes(ui => ui.TogglePanelBack(false));
 
-        table.On("Sprite Restore").Sound(SFX_TAG.BUTTON_SUB).Do(ui => ui.TogglePanelRecovery(true));
+        table.On("Sprite Restore", "Sprite CharName Restore").Sound(SFX_TAG.BUTTON_SUB).Do(ui => ui.TogglePanelRecovery(true));
         table.On("Sprite Recovery Cancel").Sound(SFX_TAG.BUTTON_DENIED).Do(ui => ui.TogglePanelRecovery(false));
         table.On("Sprite Recovery Confirm").Do(_ => KvSocial.LoadFromCloud());
 
