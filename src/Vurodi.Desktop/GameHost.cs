@@ -30,7 +30,7 @@ internal sealed class GameHost : IDisposable
 
         var input = new WindowInput(window);
         var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
-        while (!isSignalled && !Device.QuitRequested)
+        while (!isSignalled && !Device.QuitRequested && !window.IsLost)
         {
             var seconds = pacer.NextFrame(Device.TargetFrameRate);
             input.Pump();
@@ -40,6 +40,7 @@ internal sealed class GameHost : IDisposable
             if (Clock.Frame % FramesBetweenTrims == 0) NativeHeap.Trim();
         }
 
+        if (window.IsLost) Log.Warning("The display went away");
         GameLoop.Quit();
         Log.Info("Quit");
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Vurodi.Desktop.Tests;
@@ -63,6 +64,21 @@ public sealed class RealWindowTests : FolderTest
             return game.Process.WaitForExit(TimeSpan.FromSeconds(1));
         });
         Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void Started_as_a_library_as_run_does_its_window_is_of_the_games_class()
+    {
+        var launcher = PathOf("launch");
+        File.WriteAllText(launcher, $"#!/bin/sh\nexec dotnet '{AppContext.BaseDirectory}Vurodi.dll' \"$@\"\n");
+        File.SetUnixFileMode(launcher, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(PathOf("data"), display, launcher);
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        display.Do("search --classname ^vurodi$");
     }
 
     [LinuxFact]

@@ -43,12 +43,16 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        XDisplay.Adopt(Handle);
         surface = ChooseSurface(Handle);
     }
 
     public SDL_Window* Handle { get; }
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    /// <summary>Whether the display went away under the window, which then shows nothing more.</summary>
+    public bool IsLost => XDisplay.IsLost;
 
     /// <summary>In the units of the mouse, which on a high-density screen are not pixels.</summary>
     public SKSizeI Size
@@ -103,6 +107,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Closing what was on a lost display would reach for it again, through connections that Xlib ends the process for.
+        if (IsLost) return;
+
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
