@@ -8,6 +8,8 @@ internal static unsafe partial class XDisplay
     private const string Library = "libX11.so.6";
 
     private static volatile bool isLost;
+    private static nint ours;
+    private static delegate* unmanaged<nint, int> before;
 
     /// <summary>Whether the connection broke, as it does when the server ends or the network under it goes.</summary>
     public static bool IsLost => isLost;
@@ -44,11 +46,13 @@ internal static unsafe partial class XDisplay
             return;
         }
 
-        _ = XSetIOErrorHandler(&Quietly);
+        ours = display;
+        before = XSetIOErrorHandler(&Quietly);
     }
 
+    // The handler is the same for every connection; only the window's own goes quietly, for the game to end as it quits.
     [UnmanagedCallersOnly]
-    private static int Quietly(nint display) => 0;
+    private static int Quietly(nint display) => display == ours || before is null ? 0 : before(display);
 
     [UnmanagedCallersOnly]
     private static void OnLost(nint display, nint data) => isLost = true;
@@ -60,7 +64,7 @@ internal static unsafe partial class XDisplay
     private static partial void XSetIOErrorExitHandler(nint display, delegate* unmanaged<nint, nint, void> handler, nint data);
 
     [LibraryImport(Library)]
-    private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
+    private static partial delegate* unmanaged<nint, int> XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ClassHint
