@@ -24,9 +24,10 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project in a configuration, and says nothing unless that fails.
+# Builds a project in a configuration, and says only that it does, unless that fails.
 build() {
   local output
+  echo "Building ${1##*/}." >&2
   output=$(dotnet build "$1" --configuration "$2" --verbosity quiet --nologo 2>&1) || { echo "$output" >&2; exit 1; }
 }
 

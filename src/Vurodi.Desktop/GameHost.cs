@@ -7,17 +7,21 @@ namespace Vurodi.Desktop;
 internal sealed class GameHost : IDisposable
 {
     private const int FramesBetweenTrims = 300;
+    private const int FramesBetweenFolderChecks = 30;
 
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly GameWindow window;
+    private readonly DataFolder folder;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
     private string drawnScene = "";
 
-    public GameHost(GameWindow window)
+    public GameHost(GameWindow window, DataFolder folder)
     {
         this.window = window;
+        this.folder = folder;
+        folder.Lost += isTaken => GameLoop.Post(() => Stage.Root.Add(new FolderLostNotice(folder.Location, isTaken)));
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
@@ -30,7 +34,7 @@ internal sealed class GameHost : IDisposable
 
         var input = new WindowInput(window);
         var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
-        while (!isSignalled && !Device.QuitRequested)
+        while (!isSignalled && !Device.QuitRequested && !window.IsLost)
         {
             var seconds = pacer.NextFrame(Device.TargetFrameRate);
             input.Pump();
@@ -38,8 +42,10 @@ internal sealed class GameHost : IDisposable
             window.Present();
             LogProgress();
             if (Clock.Frame % FramesBetweenTrims == 0) NativeHeap.Trim();
+            if (Clock.Frame % FramesBetweenFolderChecks == 0) folder.Keep(); // before a second copy could take its place
         }
 
+        if (window.IsLost) Log.Warning("The display went away");
         GameLoop.Quit();
         Log.Info("Quit");
     }

@@ -6,6 +6,7 @@ return CommandLine.Run(args, Console.Error, options =>
     var settings = Settings.Load(options.DataFolder);
     using var window = new GameWindow(options.Size, options.Fullscreen);
     using var folder = DataFolder.Claim(options.DataFolder);
+    SafeFile.Writing = folder.Guard;
     using var log = new FileLog(folder.Location);
     using var services = ServiceSetup.Create(folder.Location, settings.Services);
 
@@ -17,6 +18,6 @@ return CommandLine.Run(args, Console.Error, options =>
     OnlineServices.Current = services;
 
     using var sound = new SoundDevice();
-    using var host = new GameHost(window);
+    using var host = new GameHost(window, folder);
     host.Play();
 });

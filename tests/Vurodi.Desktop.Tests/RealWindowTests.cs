@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Vurodi.Desktop.Tests;
@@ -20,7 +21,7 @@ public sealed class RealWindowTests : FolderTest
 
         game.Process.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
-        Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved().UDID);
+        Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved()?.UDID);
         Assert.Contains("Playing without sound", game.Log);
         Assert.DoesNotContain(" ERR ", game.Log);
     }
@@ -52,7 +53,7 @@ public sealed class RealWindowTests : FolderTest
         using var game = new GameProcess(Folder, display);
         game.WaitForLog($"{Scenes.Play} drawn");
         display.DoToWindow("windowfocus --sync windowunmap --sync");
-        game.WaitUntil(() => Saved().UDID.Length > 2);
+        game.WaitUntil(() => Saved()?.UDID.Length > 2);
 
         display.DoToWindow("windowmap --sync windowfocus --sync");
         display.Do("key Escape");
@@ -66,9 +67,90 @@ public sealed class RealWindowTests : FolderTest
     }
 
     [LinuxFact]
-    public void Without_a_display_it_says_so_and_writes_nothing()
+    [SupportedOSPlatform("linux")]
+    public void Started_as_a_library_as_run_does_its_window_is_of_the_games_class()
     {
-        using var game = new GameProcess(PathOf("data"), display: null);
+        var launcher = PathOf("launch");
+        File.WriteAllText(launcher, $"#!/bin/sh\nexec dotnet '{AppContext.BaseDirectory}Vurodi.dll' \"$@\"\n");
+        File.SetUnixFileMode(launcher, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(PathOf("data"), display, launcher);
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        display.Do("search --classname ^vurodi$");
+    }
+
+    [LinuxFact]
+    public void Losing_the_display_saves_and_ends_as_a_quit_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        display.Stop();
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved()?.UDID);
+        Assert.DoesNotContain(" ERR ", game.Log);
+    }
+
+    [LinuxFact]
+    public void A_deleted_data_folder_is_made_again_and_kept_from_a_second_copy()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog($"{Scenes.Play} drawn");
+        var identifier = File.ReadAllText(PathOf(DataFolder.IdentifierFile));
+
+        Directory.Delete(Folder, recursive: true);
+        game.WaitUntil(() => File.Exists(PathOf(DataFolder.IdentifierFile)));
+
+        using var second = new GameProcess(Folder, display);
+        Assert.Equal((CommandLine.CannotStart, $"vurodi: The game is already running on {Folder}.\n"), second.WaitForExit());
+        game.Process.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal(identifier, File.ReadAllText(PathOf(DataFolder.IdentifierFile)));
+        Assert.Equal(identifier, Saved()?.UDID);
+    }
+
+    [LinuxFact]
+    public void A_data_folder_that_another_copy_took_is_left_to_it()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        // The other copy's folder takes this one's place in two quick steps, too quick for the game to step in between.
+        var other = Directory.CreateTempSubdirectory("vurodi-other-").FullName;
+        var moved = $"{Folder}-moved";
+        using (var taken = DataFolder.Claim(other))
+        {
+            var held = Directory.GetFileSystemEntries(other).Select(Path.GetFileName).Order().ToList();
+            Directory.Move(Folder, moved);
+            Directory.Move(other, Folder);
+            string MovedLog() => File.ReadAllText(Path.Combine(moved, FileLog.FileName));
+            game.WaitUntil(() => MovedLog().Contains("another copy"));
+
+            game.Process.Signal("TERM");
+            Assert.Equal((0, ""), game.WaitForExit());
+            Assert.Equal(held, Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+            Assert.Equal(taken.DeviceIdentifier, File.ReadAllText(PathOf(DataFolder.IdentifierFile)));
+            Assert.Contains("The game could not be saved", MovedLog());
+        }
+
+        Directory.Delete(moved, recursive: true);
+    }
+
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative")]
+    [InlineData("/tmp")]
+    public void Without_a_display_it_says_so_and_writes_nothing(string? runtimeFolder)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = runtimeFolder };
+        using var game = new GameProcess(PathOf("data"), display: null, environment: environment);
 
         var (code, errors) = game.WaitForExit();
 
@@ -98,10 +180,15 @@ public sealed class RealWindowTests : FolderTest
         return differences.Count(difference => difference < 12) > 0.8 * seen.Width * seen.Height;
     }
 
-    private KvoCommon Saved() => FileManager.JsonLoadData<KvoCommon>(Folder, KvoCommon.FileName)!;
+    private KvoCommon? Saved() => FileManager.JsonLoadData<KvoCommon>(Folder, KvoCommon.FileName);
 
     private sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool";
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool";
     }
 }

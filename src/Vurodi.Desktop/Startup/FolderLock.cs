@@ -14,10 +14,15 @@ internal sealed partial class FolderLock : SafeHandleMinusOneIsInvalid
     private const int LinuxCloseOnExec = 0x80000;
     private const int MacCloseOnExec = 0x1000000;
 
+    private string? place;
+
     private FolderLock()
         : base(ownsHandle: true)
     {
     }
+
+    /// <summary>Whether the folder is still where it was when taken, neither deleted nor moved; true where nothing tells.</summary>
+    public bool IsInPlace => Place() is not { } now || now == place;
 
     /// <summary>
     /// Null where the system keeps an open file from being deleted (Windows) or cannot lock the folder. An
@@ -30,7 +35,11 @@ internal sealed partial class FolderLock : SafeHandleMinusOneIsInvalid
         var held = new FolderLock();
         held.SetHandle(Open(folder, OperatingSystem.IsMacOS() ? MacCloseOnExec : LinuxCloseOnExec));
         if (held.IsInvalid) return null;
-        if (Flock((int)held.handle, Exclusive | WithoutWaiting) == 0) return held;
+        if (Flock((int)held.handle, Exclusive | WithoutWaiting) == 0)
+        {
+            held.place = held.Place();
+            return held;
+        }
 
         var error = Marshal.GetLastPInvokeError();
         held.Dispose();
@@ -38,6 +47,9 @@ internal sealed partial class FolderLock : SafeHandleMinusOneIsInvalid
     }
 
     protected override bool ReleaseHandle() => Close((int)handle) == 0;
+
+    // Linux names a folder held open by its path at the moment, and adds " (deleted)" once it is gone.
+    private string? Place() => OperatingSystem.IsLinux() && !IsClosed ? new FileInfo($"/proc/self/fd/{handle}").LinkTarget : null;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

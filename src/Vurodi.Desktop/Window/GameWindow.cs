@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI Comfortable = new(1280, 720);
     private static readonly (string Name, string Value)[] Hints =
     [
-        ("SDL_VIDEO_DRIVER", OperatingSystem.IsLinux() ? "x11,wayland" : ""), // never the driver that needs no display
+        ("SDL_VIDEO_DRIVER", OperatingSystem.IsLinux() ? LinuxDrivers() : ""), // never the driver that needs no display
         ("SDL_VIDEO_X11_XINPUT2", "0"), // with it, fast clicks arrive twice
         ("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0"),
         ("SDL_IME_IMPLEMENTED_UI", "composition"), // the text field shows the Hangul syllable being composed
@@ -43,12 +43,16 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        XDisplay.Adopt(Handle);
         surface = ChooseSurface(Handle);
     }
 
     public SDL_Window* Handle { get; }
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    /// <summary>Whether the display went away under the window, which then shows nothing more.</summary>
+    public bool IsLost => XDisplay.IsLost;
 
     /// <summary>In the units of the mouse, which on a high-density screen are not pixels.</summary>
     public SKSizeI Size
@@ -103,6 +107,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Closing what was on a lost display would reach for it again, through connections that Xlib ends the process for.
+        if (IsLost) return;
+
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -123,6 +130,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_DestroyWindowSurface(window);
         return new GlSurface(window);
+    }
+
+    // Wayland finds its display in the runtime folder, and says on the terminal when that is not a full path.
+    private static string LinuxDrivers()
+    {
+        static bool IsFullPath(string name) => Environment.GetEnvironmentVariable(name)?.StartsWith('/') == true;
+
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
+            || IsFullPath("WAYLAND_DISPLAY") || IsFullPath("XDG_RUNTIME_DIR");
+        return hasWayland ? "x11,wayland" : "x11";
     }
 
     private static SKSizeI UsableScreen()

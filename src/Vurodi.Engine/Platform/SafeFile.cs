@@ -8,7 +8,10 @@ public static class SafeFile
 
     public static string TemporaryPath(string path) => path + ".tmp";
 
-    /// <summary>Hears each write before it is made; a test throws from it to fail the write, as a full disk would.</summary>
+    /// <summary>
+    /// Hears each write before it is made, and refuses it by throwing: the window keeps writes out of a data folder that is no
+    /// longer its own, and a test fails a write as a full disk would.
+    /// </summary>
     public static Action<string>? Writing { get; set; }
 
     /// <summary>Writes beside the file, forces that to disk and swaps it in. When this throws, the old file is whole.</summary>

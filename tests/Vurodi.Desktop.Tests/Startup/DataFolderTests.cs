@@ -40,6 +40,31 @@ public sealed class DataFolderTests : FolderTest
     }
 
     [Fact]
+    public void A_folder_that_went_away_is_taken_again_unless_another_copy_took_its_place_first()
+    {
+        using var first = DataFolder.Claim(PathOf("first"));
+        Directory.Delete(first.Location, recursive: true);
+
+        Assert.True(first.Keep());
+        Assert.Equal(first.DeviceIdentifier, File.ReadAllText(Path.Combine(first.Location, DataFolder.IdentifierFile)));
+        Assert.Throws<StartupException>(() => DataFolder.Claim(first.Location));
+
+        using var second = DataFolder.Claim(PathOf("second"));
+        var losses = new List<bool>();
+        second.Lost += losses.Add;
+        Directory.Move(second.Location, PathOf("moved"));
+        var other = DataFolder.Claim(second.Location);
+        var save = Path.Combine(second.Location, KvoCommon.FileName);
+
+        Assert.False(second.Keep());
+        other.Dispose();
+        Assert.False(second.Keep());
+        Assert.Throws<IOException>(() => second.Guard(save));
+        second.Guard(PathOf("elsewhere"));
+        Assert.Equal([true], losses);
+    }
+
+    [Fact]
     public void The_log_keeps_the_newest_lines_within_its_cap()
     {
         using (new FileLog(Folder))

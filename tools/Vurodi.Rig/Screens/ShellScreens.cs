@@ -13,6 +13,8 @@ internal sealed class ShellScreens : IScreens
         new("guide", state => state.QUICK_GUIDE = 0),
         new("guide-bag", Dropped, "Sprite Menu Inventory"),
         new("unread-saves", _ => { }, UnreadSaves) { Settling = 4 },
+        new("folder-lost", _ => { }, game => Stage.Root.Add(new FolderLostNotice(game.Folder, isTaken: true))),
+        new("folder-unmade", _ => { }, game => Stage.Root.Add(new FolderLostNotice(game.Folder, isTaken: false))),
     ];
 
     /// <summary>At the guide's bag step, after the fight has dropped better gear and another hero's.</summary>

@@ -15,12 +15,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Where its window opens; with null there is nowhere.</param>
     /// <param name="program">By default the one that was built beside the caller.</param>
     /// <param name="soundDriver">By default one that plays to nobody; "disk" writes <see cref="SoundFile"/>.</param>
-    public GameProcess(string folder, VirtualDisplay? display, string? program = null, string soundDriver = "dummy")
+    /// <param name="environment">Variables to set, or with null to leave out, over those of this process.</param>
+    public GameProcess(string folder, VirtualDisplay? display, string? program = null, string soundDriver = "dummy",
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         this.folder = folder;
         var size = display?.Size ?? new SKSizeI(VirtualDisplay.Width, VirtualDisplay.Height);
         string[] arguments = ["--data-dir", folder, "--language", "en", "--size", $"{size.Width}x{size.Height}"];
-        Process = Process.Start(new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
+        var start = new ProcessStartInfo(program ?? Path.Combine(AppContext.BaseDirectory, "Vurodi"), arguments)
         {
             Environment =
             {
@@ -31,7 +33,9 @@ public sealed class GameProcess : IDisposable
                 ["ALSA_CONFIG_PATH"] = "/dev/null", // no sound card, whatever the machine has
             },
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
+        Process = Process.Start(start)!;
     }
 
     public Process Process { get; }

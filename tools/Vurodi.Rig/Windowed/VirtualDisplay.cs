@@ -60,10 +60,18 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
-    public void Dispose()
+    /// <summary>Ends the server under whatever runs on it, as a logout or a dropped connection would.</summary>
+    public void Stop()
     {
+        if (server.HasExited) return;
+
         server.Signal("TERM");
         server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         server.Dispose();
         folder.Delete(recursive: true);
     }
