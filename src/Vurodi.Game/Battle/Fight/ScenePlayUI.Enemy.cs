@@ -7,6 +7,15 @@ public sealed partial class ScenePlayUI
     private const int MagicMonsterPercent = 40;
     private const int PhysicalDragonLevels = 50;
 
+    /// <summary>
+    /// The side fights that count for a quest as they begin, so that an entry which a restart gives back has counted nothing.
+    /// </summary>
+    private static readonly Dictionary<GAME_MODE, int> QuestsOfBegunFights = new()
+    {
+        [GAME_MODE.CONQUER] = Quest.RewardMatch,
+        [GAME_MODE.WORLDBOSS] = Quest.WorldBoss,
+    };
+
     private readonly Label lblBattleMonsterInfo = Text(Styles.Outlined);
 
     private bool isLocalBossMonster;
@@ -24,7 +33,7 @@ public sealed partial class ScenePlayUI
         curWorldBossDmg = 0;
         isLocalBossMonster = mode == GAME_MODE.BOSS;
         RollMonster(mode);
-        if (mode == GAME_MODE.CONQUER) CountQuest(Quest.RewardMatch);
+        if (QuestsOfBegunFights.TryGetValue(mode, out var quest)) CountQuest(quest);
         (BattleMonsterAPMax, BattleMonsterAP) = (Balance.MonsterAPMax(), MonsterRestAP);
         (BattlePlayerAPMax, BattlePlayerAP) = (Balance.PlayerAPMax(), 0);
 
