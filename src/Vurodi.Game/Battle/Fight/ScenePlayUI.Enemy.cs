@@ -21,6 +21,26 @@ public sealed partial class ScenePlayUI
     private bool isLocalBossMonster;
     private int curWorldBossDmg;
 
+    /// <summary>The state's monster level is this scene's: its monster's, or its first one's drawn for a price.</summary>
+    private bool isLevelOfThisScene;
+
+    /// <summary>The scene's first monster has its level already, drawn for a price before it came.</summary>
+    private bool isFirstLevelDrawn;
+
+    /// <summary>
+    /// The level that a kill's experience and gold are priced by. Until this scene sets up its first monster, the state
+    /// holds the last scene's; so a price before then draws the level of that first monster, always a normal one.
+    /// </summary>
+    internal int LevelToPriceBy()
+    {
+        if (!isLevelOfThisScene)
+        {
+            kvoCommon.MobLV = Balance.MONSTER_LV(GAME_MODE.NORMAL);
+            isLevelOfThisScene = isFirstLevelDrawn = true;
+        }
+        return kvoCommon.MobLV;
+    }
+
     private void SetUpEnemy()
     {
         var mode = CURRENT_GAME_MODE;
@@ -47,7 +67,8 @@ public sealed partial class ScenePlayUI
     private void RollMonster(GAME_MODE mode)
     {
         var mob = kvoCommon;
-        var level = mob.MobLV = Balance.MONSTER_LV(mode);
+        var level = mob.MobLV = isFirstLevelDrawn && mode == GAME_MODE.NORMAL ? mob.MobLV : Balance.MONSTER_LV(mode);
+        (isLevelOfThisScene, isFirstLevelDrawn) = (true, false);
         mob.MobIDX = Balance.MONSTER_IDX(mode);
         mob.MobNAME = Balance.MONSTER_NAME(mode, mob.MobIDX);
 
