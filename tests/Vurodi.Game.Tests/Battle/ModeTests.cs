@@ -50,23 +50,23 @@ public sealed class ModeTests
     }
 
     [Theory]
-    [InlineData(GAME_MODE.WORLDBOSS, "queued", 9)]
-    [InlineData(GAME_MODE.WORLDBOSS, "fighting", 9)]
-    [InlineData(GAME_MODE.WORLDBOSS, "won", 9)]
-    [InlineData(GAME_MODE.WORLDBOSS, "fallen", 8)]
-    [InlineData(GAME_MODE.MINE, "fighting", 9)]
-    [InlineData(GAME_MODE.DUNGEON, "fighting", 9)]
-    public void A_ticket_paid_for_a_fight_that_a_quit_cut_short_is_given_back_at_the_next_start(
-        GAME_MODE mode, string reached, int ticketsLeft)
+    [InlineData(GAME_MODE.WORLDBOSS, "queued", 9, 0)]
+    [InlineData(GAME_MODE.WORLDBOSS, "fighting", 9, 1)]
+    [InlineData(GAME_MODE.WORLDBOSS, "won", 9, 1)]
+    [InlineData(GAME_MODE.WORLDBOSS, "fallen", 8, 1)]
+    [InlineData(GAME_MODE.MINE, "fighting", 9, 0)]
+    [InlineData(GAME_MODE.DUNGEON, "fighting", 9, 0)]
+    public void A_ticket_paid_for_a_fight_that_a_quit_cut_short_is_given_back_and_only_a_begun_fight_counts_for_the_quest(
+        GAME_MODE mode, string reached, int ticketsLeft, int dragonQuest)
     {
         using var game = reached == "queued" ? Queued(mode) : Entered(mode);
         if (reached == "fighting") Ticks(game, until: () => game.UI.isBattling);
         if (reached == "won") Kill(game);
         if (reached == "fallen") Fall(game);
         game.Restart();
-        Assert.Equal(ticketsLeft, TicketsOfModes(game.State));
+        Assert.Equal((ticketsLeft, dragonQuest), (TicketsOfModes(game.State), game.State.QUEST_VALUE[Quest.WorldBoss]));
         game.Restart();
-        Assert.Equal(ticketsLeft, TicketsOfModes(game.State));
+        Assert.Equal((ticketsLeft, dragonQuest), (TicketsOfModes(game.State), game.State.QUEST_VALUE[Quest.WorldBoss]));
     }
 
     [Theory]

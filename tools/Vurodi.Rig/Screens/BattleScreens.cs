@@ -22,7 +22,7 @@ internal sealed class BattleScreens : IScreens
         new("modes-mine", Veteran, "Sprite Menu Battle", "Sprite Battle Mode 3"),
         new("modes-world-boss", Veteran, "Sprite Menu Battle", "Sprite Battle Mode 4"),
         new("modes-dungeon", Veteran, "Sprite Menu Battle", "Sprite Battle Mode 5"),
-        new("quick-battle", Veteran, game => MeetAMonster(game).Click("Sprite Battle Quick")),
+        new("quick-battle", Veteran, "Sprite Battle Quick"),
         new("skills", Veteran, "Sprite Menu Skill", "Sprite Skill Slot Frame 2"),
         new("skills-upgrade", Veteran, "Sprite Menu Skill", "Sprite Skill Slot Frame 1", "Sprite Skill Upg"),
         new("skills-reset", Veteran, "Sprite Menu Skill", "Sprite Skill Reset"),
@@ -88,13 +88,6 @@ internal sealed class BattleScreens : IScreens
     {
         game.RunUntil(() => game.State.LOG_HUNTING > 0);
         game.RunUntil(() => game.UI.isBattling && game.State.MobHP < game.State.MobHPMAX * 0.7);
-    }
-
-    /// <summary>Sets up the scene's first monster, which the instant battles wait for, with the tick still held.</summary>
-    private static GameRig MeetAMonster(GameRig game)
-    {
-        while (!game.UI.isBattling) game.UI.CheckTimeLaps();
-        return game;
     }
 
     private static void MailAndOpen(GameRig game)

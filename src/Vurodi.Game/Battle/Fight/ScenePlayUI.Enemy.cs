@@ -7,10 +7,39 @@ public sealed partial class ScenePlayUI
     private const int MagicMonsterPercent = 40;
     private const int PhysicalDragonLevels = 50;
 
+    /// <summary>
+    /// The side fights that count for a quest as they begin, so that an entry which a restart gives back has counted nothing.
+    /// </summary>
+    private static readonly Dictionary<GAME_MODE, int> QuestsOfBegunFights = new()
+    {
+        [GAME_MODE.CONQUER] = Quest.RewardMatch,
+        [GAME_MODE.WORLDBOSS] = Quest.WorldBoss,
+    };
+
     private readonly Label lblBattleMonsterInfo = Text(Styles.Outlined);
 
     private bool isLocalBossMonster;
     private int curWorldBossDmg;
+
+    /// <summary>The state's monster level is this scene's: its monster's, or its first one's drawn for a price.</summary>
+    private bool isLevelOfThisScene;
+
+    /// <summary>The scene's first monster has its level already, drawn for a price before it came.</summary>
+    private bool isFirstLevelDrawn;
+
+    /// <summary>
+    /// The level that a kill's experience and gold are priced by. Until this scene sets up its first monster, the state
+    /// holds the last scene's; so a price before then draws the level of that first monster, always a normal one.
+    /// </summary>
+    internal int LevelToPriceBy()
+    {
+        if (!isLevelOfThisScene)
+        {
+            kvoCommon.MobLV = Balance.MONSTER_LV(GAME_MODE.NORMAL);
+            isLevelOfThisScene = isFirstLevelDrawn = true;
+        }
+        return kvoCommon.MobLV;
+    }
 
     private void SetUpEnemy()
     {
@@ -24,7 +53,7 @@ public sealed partial class ScenePlayUI
         curWorldBossDmg = 0;
         isLocalBossMonster = mode == GAME_MODE.BOSS;
         RollMonster(mode);
-        if (mode == GAME_MODE.CONQUER) CountQuest(Quest.RewardMatch);
+        if (QuestsOfBegunFights.TryGetValue(mode, out var quest)) CountQuest(quest);
         (BattleMonsterAPMax, BattleMonsterAP) = (Balance.MonsterAPMax(), MonsterRestAP);
         (BattlePlayerAPMax, BattlePlayerAP) = (Balance.PlayerAPMax(), 0);
 
@@ -38,7 +67,8 @@ public sealed partial class ScenePlayUI
     private void RollMonster(GAME_MODE mode)
     {
         var mob = kvoCommon;
-        var level = mob.MobLV = Balance.MONSTER_LV(mode);
+        var level = mob.MobLV = isFirstLevelDrawn && mode == GAME_MODE.NORMAL ? mob.MobLV : Balance.MONSTER_LV(mode);
+        (isLevelOfThisScene, isFirstLevelDrawn) = (true, false);
         mob.MobIDX = Balance.MONSTER_IDX(mode);
         mob.MobNAME = Balance.MONSTER_NAME(mode, mob.MobIDX);
 

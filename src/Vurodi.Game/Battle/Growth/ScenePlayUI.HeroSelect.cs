@@ -54,16 +54,13 @@ public sealed partial class ScenePlayUI
 
         // What is pending belongs to the hero who is leaving.
         pending.SettleAll();
-        var before = (kvoCommon.FF, HeroIdx, kvoCommon.MobLV);
+        var before = (kvoCommon.FF, HeroIdx);
         if (!HasChosenHero) kvoCommon.FF = FirstHeroChosen;
         kvoCommon.CURRENT_CHAR_IDX = tempCurrentCharIdx;
-
-        // Prices between fights read the last monster's level, and the leaving hero's monster is no measure of the new one.
-        if (before.FF != 0) kvoCommon.MobLV = Balance.MONSTER_LV(GAME_MODE.NORMAL);
         if (KvSceneManager.Instance.ReloadScenePlay()) return;
 
         // The save failed, so this scene goes on with the hero it was built for.
-        (kvoCommon.FF, kvoCommon.CURRENT_CHAR_IDX, kvoCommon.MobLV) = before;
+        (kvoCommon.FF, kvoCommon.CURRENT_CHAR_IDX) = before;
         TogglePanelHeroSelect(true);
     }
 

@@ -1,6 +1,6 @@
 namespace Vurodi.Game;
 
-// Boss rush and quick battle: a ticket for the rewards without the fight, priced by the last monster met.
+// Boss rush and quick battle: a ticket for the rewards without the fight, priced by the last monster met or the first to come.
 public sealed partial class ScenePlayUI
 {
     private const int QuickBattleDiamonds = 35;

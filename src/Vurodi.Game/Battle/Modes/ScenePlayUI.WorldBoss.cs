@@ -20,7 +20,6 @@ public sealed partial class ScenePlayUI
     {
         if (!IsFreeForAMode() || !HasTicket(kvoCommon.WORLDBOSS_DAILY_TICKET, "일간 도전권이 소진됨")) return;
 
-        CountQuest(Quest.WorldBoss);
         LeaveModePanel(VOICE_TAG.YES_SIR);
         kvoCommon.WORLDBOSS_DAILY_TICKET--;
         Goods.Change(nameof(KvoCommon.WORLDBOSS_DAILY_TICKET), -1);

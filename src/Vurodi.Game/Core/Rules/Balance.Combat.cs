@@ -10,6 +10,9 @@ public static partial class Balance
     private const double XpAdBuff = 1.25;
     private const double GoldAdBuff = 1.5;
 
+    /// <summary>The level of the current monster, or, before a scene's first, of the one to come.</summary>
+    private static int PricedLevel => ScenePlayUI.Existing?.LevelToPriceBy() ?? State.MobLV;
+
     public static float PlayerAPMax() => MathF.Max(10, 25 / State.ATKSPD_FINAL);
 
     public static float MonsterAPMax() => 5;
@@ -42,7 +45,7 @@ public static partial class Balance
     public static long CharacterRetrievedXP(bool isBossMonster)
     {
         ScenePlayUI.Existing?.CheckExpTimer();
-        var xp = KillXp(State.MobLV, isBossMonster ? BossXpTimes : 1);
+        var xp = KillXp(PricedLevel, isBossMonster ? BossXpTimes : 1);
         return Params.isBuffExp ? (long)Math.Round(xp * XpAdBuff) : xp;
     }
 
@@ -51,7 +54,7 @@ public static partial class Balance
     public static long GetGold_Hunt(bool isBossMonster)
     {
         ScenePlayUI.Existing?.CheckGoldTimer();
-        var gold = KillGold(State.MobLV, isBossMonster ? BossGoldTimes : 1);
+        var gold = KillGold(PricedLevel, isBossMonster ? BossGoldTimes : 1);
         return Params.isBuffGold ? (long)Math.Round(gold * GoldAdBuff) : gold;
     }
 

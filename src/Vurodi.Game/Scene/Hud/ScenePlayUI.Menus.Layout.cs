@@ -12,9 +12,8 @@ public sealed partial class ScenePlayUI
     /// <summary>Buttons that the guide has no use for and that wait for its end.</summary>
     private readonly Widget goSideMenus = new();
 
-    // The instant battles are priced by the monster last met, so they wait for this scene's first one.
-    private readonly Widget goBossRush = new Widget().Hidden();
-    private readonly Widget goQuickHunt = new Widget().Hidden();
+    private readonly Widget goBossRush = new();
+    private readonly Widget goQuickHunt = new();
 
     // Reward match, mine, PvP, world boss, dungeon, quick battle, boss rush.
     private readonly Widget[] goBattleModeTicket = Many(TicketKinds, () => new Widget().Hidden());
