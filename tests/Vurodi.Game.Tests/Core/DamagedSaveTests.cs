@@ -110,6 +110,18 @@ public sealed class DamagedSaveTests
         Assert.True(game.State.lstPostboxData.Count(mail => mail.ItemPrefix.Contains("Mining")) <= 1);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -7)]
+    public void A_mine_worked_without_reserves_mails_nothing_and_its_save_reads_back_the_same(int mineClass, int reserves)
+    {
+        using var game = GameRig.Playing(state => (state.MINE_CLASS, state.MINE_RESERVES_PER5MIN, state.MINE_COUNTER) = (mineClass, reserves, 3));
+        Ticks(game, until: () => game.State.MINE_COUNTER == 0);
+
+        Assert.DoesNotContain(game.State.lstPostboxData, mail => mail.ItemAmount <= 0);
+        Invariants.CheckSave(game);
+    }
+
     private static void FightsOn(GameRig game, string path)
     {
         Invariants.CheckState(game);

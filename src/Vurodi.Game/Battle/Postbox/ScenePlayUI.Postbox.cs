@@ -21,6 +21,13 @@ public sealed partial class ScenePlayUI
 
     public void AddPostboxItemOffline(int itemType, int itemAmount, string prefix)
     {
+        // A save keeps no mail of nothing, so none is sent: a mine that a damaged save left without reserves pays none.
+        if (itemAmount <= 0)
+        {
+            Log.Warning($"A mail of {itemAmount} of kind {itemType} is not sent");
+            return;
+        }
+
         var mail = new PostboxDataItem();
         mail.SetItemDetails(itemType, itemAmount, prefix);
         kvoCommon.lstPostboxData.Add(mail);
