@@ -1,3 +1,5 @@
+using Serilog.Debugging;
+
 namespace Vurodi.Desktop.Tests;
 
 public sealed class DataFolderTests : FolderTest
@@ -81,11 +83,26 @@ public sealed class DataFolderTests : FolderTest
     [Fact]
     public void A_log_on_a_full_disk_neither_stops_nor_crashes_the_game()
     {
+        const int Lines = 100;
         File.CreateSymbolicLink(PathOf(FileLog.FileName), "/dev/full");
-        var log = new FileLog(Folder);
-        for (var line = 0; line < 100; line++) Log.Warning(new string('x', 1000));
+        var refusals = new List<string>();
+        SelfLog.Enable(refusals.Add);
+        try
+        {
+            var log = new FileLog(Folder);
+            Assert.Null(Record.Exception(() =>
+            {
+                for (var line = 0; line < Lines; line++) Log.Warning(new string('x', 1000));
+                log.Dispose();
+            }));
+        }
+        finally
+        {
+            SelfLog.Disable();
+        }
 
-        log.Dispose();
+        // Every line met the full disk.
+        Assert.Equal(Lines, refusals.Count(refusal => refusal.Contains(nameof(IOException))));
     }
 
     private static string IdentifierOf(string location)

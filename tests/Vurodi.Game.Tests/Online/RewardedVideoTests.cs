@@ -187,28 +187,34 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(before + 15, game.State.DIA);
     }
 
-    [Fact]
-    public void A_video_rewards_once_and_its_cooldown_holds_whichever_write_fails_and_wherever_the_power_is_cut()
-    {
-        var writes = WatchInTrouble(write: -1, cutsAfter: false);
-        Assert.True(writes >= 2, $"{writes} writes");
+    /// <summary>How many times watching a video writes the state or the preferences.</summary>
+    private const int WatchingWrites = 2;
 
-        foreach (var (write, cutsAfter) in FailingWrites.Cases(writes))
+    public static IEnumerable<object[]> WatchingTroubles =>
+        FailingWrites.Cases(WatchingWrites).Select(trouble => new object[] { trouble.Write, trouble.CutsAfter });
+
+    [Fact]
+    public void Watching_a_video_makes_the_writes_that_the_troubles_fail_one_by_one() =>
+        Assert.Equal(WatchingWrites, WatchInTrouble(write: -1, cutsAfter: false));
+
+    [Theory]
+    [MemberData(nameof(WatchingTroubles))]
+    public void A_video_rewards_once_and_its_cooldown_holds_whichever_write_fails_and_wherever_the_power_is_cut(
+        int write, bool cutsAfter)
+    {
+        WatchInTrouble(write, cutsAfter);
+        for (var crash = 0; crash < 3; crash++)
         {
-            WatchInTrouble(write, cutsAfter);
-            for (var crash = 0; crash < 3; crash++)
+            game.Launch().UI.Tick?.Stop();
+            game.Click("Sprite Menu Buff");
+            game.Run(seconds: 1);
+            if (game.CanClick("Sprite Buff Buy 1"))
             {
-                game.Launch().UI.Tick?.Stop();
-                game.Click("Sprite Menu Buff");
-                game.Run(seconds: 1);
-                if (game.CanClick("Sprite Buff Buy 1"))
-                {
-                    game.Click("Sprite Buff Buy 1");
-                    WatchToTheEnd();
-                }
+                game.Click("Sprite Buff Buy 1");
+                WatchToTheEnd();
             }
-            Assert.Equal((write, cutsAfter, 115), (write, cutsAfter, game.State.DIA));
         }
+        Assert.Equal(115, game.State.DIA);
     }
 
     public void Dispose() => game.Dispose();

@@ -189,24 +189,33 @@ public sealed class ServerGiftTests : IDisposable
         Assert.Equal((5000, 30), Gained);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_gift_is_granted_once_whichever_write_fails_and_wherever_the_power_is_cut(bool answeredDuringReload)
-    {
-        var writes = ClaimInTrouble(write: -1, cutsAfter: false, answeredDuringReload);
-        Assert.True(writes >= 2, $"{writes} writes");
+    /// <summary>How many times a claim writes the state or the preferences, answered at once or during a reload.</summary>
+    private static readonly (bool AnsweredDuringReload, int Writes)[] Claims = [(false, 2), (true, 3)];
 
-        foreach (var (write, cutsAfter) in FailingWrites.Cases(writes))
-        {
-            ClaimInTrouble(write, cutsAfter, answeredDuringReload);
-            Relaunch();
-            if (Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null) ReceiveAll();
-            Relaunch();
-            Relaunch();
-            Assert.Equal((write, cutsAfter, 70, false),
-                (write, cutsAfter, game.State.DIA - 100, Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null));
-        }
+    public static IEnumerable<object[]> ClaimWrites =>
+        Claims.Select(claim => new object[] { claim.AnsweredDuringReload, claim.Writes });
+
+    public static IEnumerable<object[]> ClaimTroubles =>
+        from claim in Claims
+        from trouble in FailingWrites.Cases(claim.Writes)
+        select new object[] { claim.AnsweredDuringReload, trouble.Write, trouble.CutsAfter };
+
+    [Theory]
+    [MemberData(nameof(ClaimWrites))]
+    public void Claiming_a_gift_makes_the_writes_that_the_troubles_fail_one_by_one(bool answeredDuringReload, int writes) =>
+        Assert.Equal(writes, ClaimInTrouble(write: -1, cutsAfter: false, answeredDuringReload));
+
+    [Theory]
+    [MemberData(nameof(ClaimTroubles))]
+    public void A_gift_is_granted_once_whichever_write_fails_and_wherever_the_power_is_cut(
+        bool answeredDuringReload, int write, bool cutsAfter)
+    {
+        ClaimInTrouble(write, cutsAfter, answeredDuringReload);
+        Relaunch();
+        if (Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null) ReceiveAll();
+        Relaunch();
+        Relaunch();
+        Assert.Equal((70, false), (game.State.DIA - 100, Operator.Get(TableSchema.Postbox, game.State.CHAR_NAME) is not null));
     }
 
     public void Dispose() => game.Dispose();

@@ -7,6 +7,9 @@ public sealed class GuideTests
 {
     private const string Inventory = "Sprite Menu Inventory", Skills = "Sprite Menu Skill", SubWeapon = "Sprite InvenL 12";
 
+    // The step whose hand points at the bag's first cell.
+    private const int SelectGearStep = 3;
+
     /// <summary>The clicks that bring back a step's panel, and its pointer with it, after a restart.</summary>
     private static readonly Dictionary<int, string[]> WaysBack = new()
     {
@@ -83,7 +86,9 @@ public sealed class GuideTests
         game.Records = false;
         var player = new Newcomer(game).Arrive(hero);
         game.Run(idleSeconds);
-        Assert.NotEmpty(game.State.Weapons());
+        player.FollowGuide(until: SelectGearStep);
+        var first = game.UI.lstEQItemR_WeaAcc.MinBy(row => row.Name, StringComparer.Ordinal)!.Item;
+        Assert.False(game.UI.IsGuideGear(first), $"No drop took the first cell: {first.Code} sorts first and can be put on");
 
         player.FollowGuide();
         Assert.Equal(Newcomer.GuideDone, player.Step);

@@ -84,7 +84,7 @@ public sealed class HostedTests
     }
 
     [Fact]
-    public void A_gift_that_the_server_deleted_without_answering_is_granted_once()
+    public void A_gift_that_the_server_deleted_but_answered_with_an_error_is_granted_once()
     {
         using var pool = new IdentityPool();
         var gifts = new ConcurrentDictionary<string, string>();
@@ -92,7 +92,11 @@ public sealed class HostedTests
         {
             var operation = request.Headers["X-Amz-Target"]!.Split('.')[1];
             var nickname = $"{JsonNode.Parse(request.InputStream)!["Key"]!["Nickname"]!["S"]}";
-            if (operation == "DeleteItem" && gifts.TryRemove(nickname, out _)) return null;
+            if (operation == "DeleteItem" && gifts.TryRemove(nickname, out _))
+            {
+                // Such a failure leaves the write's outcome unknown to the client, as a lost answer does.
+                return (500, """{"__type":"com.amazonaws.dynamodb.v20120810#InternalServerError"}""");
+            }
 
             return (operation, gifts.TryGetValue(nickname, out var content)) switch
             {
