@@ -66,6 +66,25 @@ public sealed class RealWindowTests : FolderTest
         Assert.Equal((0, ""), game.WaitForExit());
     }
 
+    // Within one frame, the window's pixels are made anew at the size they had, and may come back at the same address.
+    [LinuxFact]
+    public void A_size_that_changes_and_comes_back_within_a_frame_has_the_window_drawn_whole()
+    {
+        using var expected = Picture(new GameRig().Launch());
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog($"{Scenes.Play} drawn");
+        game.WaitUntil(() => Shows(display, expected));
+
+        var there = $"{display.Size.Width} {display.Size.Height}";
+        foreach (var resize in (string[])[$"windowsize 960 540 windowsize {there}",
+                     $"windowunmap --sync windowsize 960 540 windowsize {there} windowmap --sync"])
+        {
+            display.DoToWindow(resize);
+            game.WaitUntil(() => Shows(display, expected), resize);
+        }
+    }
+
     [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void Started_as_a_library_as_run_does_its_window_is_of_the_games_class()

@@ -20,7 +20,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Present(bool whole)
     {
-        if (!FollowWindow()) return;
+        if (!FollowWindow(renew: whole)) return;
 
         var changed = repainter.Draw(surface!);
         if (whole)
@@ -54,12 +54,16 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         _ => null,
     };
 
-    // A new size brings new pixels, which start blank.
-    private bool FollowWindow()
+    // A new size brings new pixels, which start blank. A size that changes and comes back within a frame brings them
+    // at the old address and size, so only the window's events can tell them from the old.
+    private bool FollowWindow(bool renew)
     {
         var current = SDL_GetWindowSurface(window);
         if (current is null || ColorOf(current->format) is not { } color) return false;
-        if (current == pixels && size == new SKSizeI(current->w, current->h) && surface is not null) return true;
+
+        var isKnown = current == pixels && surface?.GetPixels() == (nint)current->pixels
+            && size == new SKSizeI(current->w, current->h);
+        if (isKnown && !renew) return true;
 
         surface?.Dispose();
         var info = new SKImageInfo(current->w, current->h, color, SKAlphaType.Premul);

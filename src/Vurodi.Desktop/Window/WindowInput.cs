@@ -39,7 +39,8 @@ internal sealed unsafe class WindowInput(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED: Device.Quit(); break;
-            case SDL_EVENT_WINDOW_EXPOSED: window.Expose(); break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED: window.DrawWholeNext(); break;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.DrawWholeNext(); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: GameLoop.Pause(true); break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED: GameLoop.Pause(false); break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE: mouse = Outside; break;

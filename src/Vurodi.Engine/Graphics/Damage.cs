@@ -14,7 +14,7 @@ internal sealed class Damage
     // Each rectangle costs a pass over the frame, worth about this many pixels drawn for nothing.
     private const long PassPixels = 48 * 48;
 
-    private static readonly Dictionary<Type, bool> tellsAppearance = [];
+    private static readonly Dictionary<Type, bool> comparable = [];
 
     private readonly List<SKRectI> changed = [];
     private Dictionary<Widget, Drawn> last = [];
@@ -28,12 +28,28 @@ internal sealed class Damage
     public static bool CanCompare(Widget widget)
     {
         var type = widget.GetType();
-        if (tellsAppearance.TryGetValue(type, out var known)) return known;
+        if (comparable.TryGetValue(type, out var known)) return known;
 
+        // Once for each class: the picture stays right, only dearer, and a test finds such a class before players do.
+        if (!SaysWhatItShows(type))
+        {
+            Log.Warning($"{type} draws without saying what its drawing shows, so it is drawn anew in every frame");
+        }
+
+        return comparable[type] = TellsAppearance(type) && !IsDrawnEveryFrame(type);
+    }
+
+    /// <summary>Whether a widget class draws nothing itself, tells its appearance beside its drawing, or is marked.</summary>
+    public static bool SaysWhatItShows(Type type) => TellsAppearance(type) || IsDrawnEveryFrame(type);
+
+    private static bool IsDrawnEveryFrame(Type type) => type.IsDefined(typeof(DrawnEveryFrameAttribute), inherit: true);
+
+    private static bool TellsAppearance(Type type)
+    {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var draws = type.GetMethod(nameof(Widget.Draw), Own, [typeof(Painter)])!.DeclaringType!;
         var tells = type.GetProperty(nameof(Widget.Appearance), Own)!.GetMethod!.DeclaringType!;
-        return tellsAppearance[type] = draws == typeof(Widget) || draws.IsAssignableFrom(tells);
+        return draws == typeof(Widget) || draws.IsAssignableFrom(tells);
     }
 
     /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>

@@ -52,6 +52,13 @@ public sealed class Repainter : IDisposable
     public void Dispose() => recorder.Dispose();
 
     /// <summary>
+    /// Whether a widget class keeps the contract of drawing: one that overrides <see cref="Widget.Draw"/> gives its
+    /// <see cref="Widget.Appearance"/> beside it, or is marked <see cref="DrawnEveryFrameAttribute"/>. Any other is drawn
+    /// anew in every frame, and a warning says so once.
+    /// </summary>
+    public static bool SaysWhatItShows(Type widgetClass) => Damage.SaysWhatItShows(widgetClass);
+
+    /// <summary>
     /// Whether pixels drawn in pieces match the frame drawn whole. Where the edge of a piece crosses the smoothed edge of a
     /// shape, Skia may shade a pixel a little differently: by at most <paramref name="levels"/> of 255 in a channel, in
     /// at most one pixel of <paramref name="oneIn"/>.

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Vurodi.Engine.Widgets;
 
-/// <summary>Plays an effect from its start whenever it is shown or triggered.</summary>
+/// <summary>Plays an effect from its start whenever it is shown or triggered. Each particle tells the painter where it is.</summary>
+[DrawnEveryFrame]
 public class EffectView(EffectClip? clip = null) : Widget
 {
     public const string PlayTrigger = "DoFX";

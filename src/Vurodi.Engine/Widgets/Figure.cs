@@ -4,6 +4,7 @@ namespace Vurodi.Engine.Widgets;
 /// A jointed drawing that idles and acts, tinted by the widget's colour. Its position is the ground between its feet.
 /// It is as large as its recipe's <c>size=</c> and <see cref="Zoom"/> say, whatever the widget's box.
 /// </summary>
+[DrawnEveryFrame]
 public class Figure(string name = "") : Widget(name)
 {
     /// <summary>The side of the square in which figures are drawn, in UI units.</summary>

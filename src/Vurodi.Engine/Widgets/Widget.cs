@@ -34,8 +34,8 @@ public class Widget(string name = "") : Node(name)
 
     /// <summary>
     /// What its own drawing shows besides its box, colour, look and place, compared by value from frame to frame; null
-    /// when it cannot be told, and then the widget is drawn anew in every frame. A class that draws must say it, since
-    /// an override of <see cref="Draw"/> without one of this beside it counts as null.
+    /// when it cannot be told, and then the widget is drawn anew in every frame. A class that overrides
+    /// <see cref="Draw"/> gives one of this beside it, or is marked <see cref="DrawnEveryFrameAttribute"/>.
     /// </summary>
     protected internal virtual object? Appearance => Blank;
 
