@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface surface;
     private bool wasVisible;
-    private bool isLost;
+    private bool isWholeDue;
 
     public GameWindow(SKSizeI? size, bool fullscreen)
     {
@@ -98,12 +98,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var isVisible = IsVisible;
         KeepScreenAwake(Device.KeepAwake && isVisible);
-        if (isVisible) surface.Present(whole: !wasVisible || isLost);
-        (wasVisible, isLost) = (isVisible, isLost && !isVisible);
+        if (isVisible) surface.Present(whole: !wasVisible || isWholeDue);
+        (wasVisible, isWholeDue) = (isVisible, isWholeDue && !isVisible);
     }
 
     /// <summary>Has the next frame drawn whole, since the system may have lost what the window showed or its pixels.</summary>
-    public void DrawWholeNext() => isLost = true;
+    public void DrawWholeNext() => isWholeDue = true;
 
     public void Dispose()
     {
