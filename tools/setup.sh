@@ -56,6 +56,7 @@ list_sources() {
   cksum <<< "$listing"
 }
 
+# A folder is listed by name alone: a build makes its bin and obj inside, which moves the folder's own time.
 list_files() {
-  find "$@" \( -name bin -o -name obj -o -name node_modules \) -prune -o -printf '%p %s %T@\n'
+  find "$@" \( -name bin -o -name obj -o -name node_modules \) -prune -o -type d -printf '%p\n' -o -printf '%p %s %T@\n'
 }
