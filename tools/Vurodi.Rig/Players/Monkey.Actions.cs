@@ -24,7 +24,7 @@ public sealed partial class Monkey
         (20, "wheel", monkey => Pointer.Wheel(monkey.dice.Range(-5, 6))),
         (20, "back key", monkey => monkey.game.PressBack()),
         (20, "type", monkey => monkey.game.Type(monkey.dice.Pick(Typings))),
-        (20, "edit", monkey => monkey.dice.Pick<Action>([Keyboard.Backspace, Keyboard.Enter, () => Keyboard.Compose("하")])()),
+        (20, "edit", monkey => monkey.dice.Pick<Action>([monkey.HoldBackspace, Keyboard.Enter, () => Keyboard.Compose("하")])()),
         (340, "wait", monkey => monkey.game.Run(monkey.dice.Range(0.1f, 1.5f))),
         (12, "idle", monkey => monkey.game.Run(monkey.dice.Range(5, 120))),
         (8, "", monkey => monkey.FollowARoute()),
@@ -40,6 +40,12 @@ public sealed partial class Monkey
     ];
 
     private static readonly int[] Lots = [.. Repertoire.SelectMany((action, index) => Enumerable.Repeat(index, action.Weight))];
+
+    /// <summary>Rubs out a letter or a few, as a held key does, so that a field filled with nonsense can be typed in again.</summary>
+    private void HoldBackspace()
+    {
+        for (var letters = dice.Pick([1, 1, 5, 20]); letters > 0; letters--) Keyboard.Backspace();
+    }
 
     private void Act()
     {
