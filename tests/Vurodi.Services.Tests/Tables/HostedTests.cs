@@ -148,10 +148,7 @@ public sealed class HostedTests
     {
         using var server = new Dynalite();
         using var line = new FaultyLine(server.Settings.Endpoint);
-        using var game = GameRig.Playing(state => state.DIA = 100);
-        Send(server, game, "REALDIA_70");
-        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
-        game.Restart();
+        using var game = WithAGiftOf70(server, line);
 
         line.Loses("DeleteItem");
         Receive(game);
@@ -168,10 +165,7 @@ public sealed class HostedTests
     {
         using var server = new Dynalite();
         using var line = new FaultyLine(server.Settings.Endpoint);
-        using var game = GameRig.Playing(state => state.DIA = 100);
-        Send(server, game, "REALDIA_70");
-        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
-        game.Restart();
+        using var game = WithAGiftOf70(server, line);
 
         game.Run(seconds: 0.5);
         line.Holds("DeleteItem");
@@ -218,6 +212,16 @@ public sealed class HostedTests
         folder => ServiceSetup.Create(folder, new() { Tables = tables });
 
     private static GameRig Start(TableSettings tables, int seed) => new GameRig(seed: seed) { Connect = Hosted(tables) }.Launch();
+
+    /// <summary>A game with 100 diamonds and a gift of 70 waiting, that reaches the server through the line.</summary>
+    private static GameRig WithAGiftOf70(Dynalite server, FaultyLine line)
+    {
+        var game = GameRig.Playing(state => state.DIA = 100);
+        Send(server, game, "REALDIA_70");
+        game.Connect = Hosted(server.Settings with { Endpoint = line.Url });
+        game.Restart();
+        return game;
+    }
 
     private static void Send(Dynalite server, GameRig game, string content)
     {
