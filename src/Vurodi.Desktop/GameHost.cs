@@ -45,7 +45,7 @@ internal sealed class GameHost : IDisposable
             if (Clock.Frame % FramesBetweenFolderChecks == 0) folder.Keep(); // before a second copy could take its place
         }
 
-        if (window.IsLost) Log.Warning("The display went away");
+        if (window.IsLost) Log.Warning(window.IsDestroyed ? "The window went away" : "The display went away");
         GameLoop.Quit();
         Log.Info("Quit");
     }

@@ -114,6 +114,24 @@ public sealed class RealWindowTests : FolderTest
         Assert.DoesNotContain(" ERR ", game.Log);
     }
 
+    // Another program may destroy the window outright, without asking the game to close it.
+    [LinuxTheory]
+    [InlineData("windowclose")]
+    [InlineData("windowunmap --sync windowclose")]
+    public void A_window_that_another_program_destroys_saves_and_ends_as_a_quit_does(string destruction)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Folder, display);
+        game.WaitForLog($"{Scenes.Play} drawn");
+
+        display.DoToWindow(destruction);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal(File.ReadAllText(PathOf(DataFolder.IdentifierFile)), Saved()?.UDID);
+        Assert.Contains("The window went away", game.Log);
+        Assert.DoesNotContain(" ERR ", game.Log);
+    }
+
     [LinuxFact]
     public void A_deleted_data_folder_is_made_again_and_kept_from_a_second_copy()
     {

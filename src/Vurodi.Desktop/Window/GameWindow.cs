@@ -51,8 +51,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
-    /// <summary>Whether the display went away under the window, which then shows nothing more.</summary>
-    public bool IsLost => XDisplay.IsLost;
+    /// <summary>Whether the display went away under the window or another program destroyed it, so it shows no more.</summary>
+    public bool IsLost => XDisplay.IsLost || IsDestroyed;
+
+    public bool IsDestroyed => XDisplay.IsDestroyed;
 
     /// <summary>In the units of the mouse, which on a high-density screen are not pixels.</summary>
     public SKSizeI Size
@@ -107,7 +109,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // Closing what was on a lost display would reach for it again, through connections that Xlib ends the process for.
+        // Closing what was on a lost display would reach for it again, through connections that Xlib ends the process for;
+        // what a destroyed window held went with it.
         if (IsLost) return;
 
         surface.Dispose();

@@ -2,17 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Vurodi.Desktop;
 
-/// <summary>What the game asks of an X display beyond what SDL does: its own class name, and word of a lost connection.</summary>
+/// <summary>
+/// What the game asks of an X display beyond what SDL does: its own class name, and word of a lost connection or window.
+/// </summary>
 internal static unsafe partial class XDisplay
 {
     private const string Library = "libX11.so.6";
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
 
     private static volatile bool isLost;
-    private static nint ours;
+    private static volatile bool isDestroyed;
+    private static nint ourDisplay;
+    private static nuint ourWindow;
     private static delegate* unmanaged<nint, int> before;
+    private static delegate* unmanaged<nint, ErrorEvent*, int> beforeError;
 
     /// <summary>Whether the connection broke, as it does when the server ends or the network under it goes.</summary>
     public static bool IsLost => isLost;
+
+    /// <summary>Whether another program destroyed the window, without asking the game to close it.</summary>
+    public static bool IsDestroyed => isDestroyed;
 
     /// <summary>Must come before the window is first shown, where a taskbar reads its class.</summary>
     public static void Adopt(SDL_Window* window)
@@ -31,6 +41,8 @@ internal static unsafe partial class XDisplay
             _ = XSetClassHint(display, handle, &names);
         }
 
+        (ourDisplay, ourWindow) = (display, handle);
+        beforeError = XSetErrorHandler(&OnError);
         HearLoss(display);
     }
 
@@ -46,13 +58,23 @@ internal static unsafe partial class XDisplay
             return;
         }
 
-        ours = display;
         before = XSetIOErrorHandler(&Quietly);
+    }
+
+    // Xlib's own handler ends the process at any error. One that names the game's window ends nothing: where it says
+    // the window is gone, the game saves and quits.
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, ErrorEvent* error)
+    {
+        if (display != ourDisplay || error->ResourceId != ourWindow) return beforeError is null ? 0 : beforeError(display, error);
+
+        if (error->ErrorCode is BadWindow or BadDrawable) isDestroyed = true;
+        return 0;
     }
 
     // The handler is the same for every connection; only the window's own goes quietly, for the game to end as it quits.
     [UnmanagedCallersOnly]
-    private static int Quietly(nint display) => display == ours || before is null ? 0 : before(display);
+    private static int Quietly(nint display) => display == ourDisplay || before is null ? 0 : before(display);
 
     [UnmanagedCallersOnly]
     private static void OnLost(nint display, nint data) => isLost = true;
@@ -65,6 +87,22 @@ internal static unsafe partial class XDisplay
 
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, int> XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
+
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(
+        delegate* unmanaged<nint, ErrorEvent*, int> handler);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ClassHint
