@@ -15,7 +15,7 @@ internal static unsafe partial class XDisplay
     private static volatile bool isDestroyed;
     private static nint ourDisplay;
     private static nuint ourWindow;
-    private static delegate* unmanaged<nint, int> before;
+    private static delegate* unmanaged<nint, int> beforeLoss;
     private static delegate* unmanaged<nint, ErrorEvent*, int> beforeError;
 
     /// <summary>Whether the connection broke, as it does when the server ends or the network under it goes.</summary>
@@ -58,7 +58,7 @@ internal static unsafe partial class XDisplay
             return;
         }
 
-        before = XSetIOErrorHandler(&Quietly);
+        beforeLoss = XSetIOErrorHandler(&Quietly);
     }
 
     // Xlib's own handler ends the process at any error. One that names the game's window ends nothing: where it says
@@ -74,7 +74,7 @@ internal static unsafe partial class XDisplay
 
     // The handler is the same for every connection; only the window's own goes quietly, for the game to end as it quits.
     [UnmanagedCallersOnly]
-    private static int Quietly(nint display) => display == ourDisplay || before is null ? 0 : before(display);
+    private static int Quietly(nint display) => display == ourDisplay || beforeLoss is null ? 0 : beforeLoss(display);
 
     [UnmanagedCallersOnly]
     private static void OnLost(nint display, nint data) => isLost = true;
